@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Tavrundle.Engine;
+global using Tavrundle.Engine.Audio;
+global using Tavrundle.Engine.Drawing;
+global using Tavrundle.Engine.Input;
+global using Tavrundle.Engine.Scenes;
+global using Tavrundle.Engine.Text;
+global using Tavrundle.Engine.Timing;
+global using Tavrundle.Engine.Tweens;

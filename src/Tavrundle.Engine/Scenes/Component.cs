@@ -1,0 +1,6 @@
+namespace Tavrundle.Engine.Scenes;
+
+public abstract class Component
+{
+    public bool IsDestroyed { get; internal set; }
+}

@@ -1,0 +1,10 @@
+namespace Tavrundle.Content;
+
+/// <summary>The files of this folder, which are built into the assembly. Paths are relative to it: <c>Sprites/Props/Peg.svg</c>.</summary>
+internal static class ContentFiles
+{
+    public static Stream Open(string path) =>
+        typeof(ContentFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"No content file {path}.");
+
+    public static Sprite Svg(string path) => SvgSprite.From(Path.GetFileNameWithoutExtension(path), () => Open(path));
+}

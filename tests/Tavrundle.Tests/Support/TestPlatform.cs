@@ -1,0 +1,13 @@
+namespace Tavrundle.Tests.Support;
+
+/// <summary>A device that lives in memory.</summary>
+internal static class TestPlatform
+{
+    public static PlatformServices Create(MemoryLog log) => new()
+    {
+        Log = log,
+        ApplicationVersion = "1.0.0",
+        PlatformName = "Test",
+        StoreCode = 1,
+    };
+}
