@@ -1,0 +1,20 @@
+namespace Tavrundle.Content;
+
+/// <summary>The pictures of the socks: the wildcard's in slot 0, then one for each base number. None is painted until it is shown.</summary>
+internal sealed class SockImages
+{
+    public const int SlotCount = 501;
+
+    private const int WildcardKey = 99999;
+
+    private readonly Sprite?[] _sockImages = new Sprite?[SlotCount];
+
+    public static SockImages Instance => GameContext.Shared<SockImages>();
+
+    /// <param name="index">A slot, or the wildcard's key.</param>
+    public Sprite SockSprite(int index)
+    {
+        var slot = index == WildcardKey ? 0 : index;
+        return _sockImages[slot] ??= SockArt.Sock(slot);
+    }
+}
