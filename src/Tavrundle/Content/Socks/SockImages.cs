@@ -5,8 +5,6 @@ internal sealed class SockImages
 {
     public const int SlotCount = 501;
 
-    private const int WildcardKey = 99999;
-
     private readonly Sprite?[] _sockImages = new Sprite?[SlotCount];
 
     public static SockImages Instance => GameContext.Shared<SockImages>();
@@ -14,7 +12,7 @@ internal sealed class SockImages
     /// <param name="index">A slot, or the wildcard's key.</param>
     public Sprite SockSprite(int index)
     {
-        var slot = index == WildcardKey ? 0 : index;
+        var slot = index == SockDefinitions.WILDCARD_KEY ? 0 : index;
         return _sockImages[slot] ??= SockArt.Sock(slot);
     }
 }
