@@ -2,19 +2,25 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tavrundle.Tests.Support;
 
-/// <summary>A game context with no scenes and no server, for testing models and rules. Making one makes it the current game.</summary>
-internal sealed class BareGame
+/// <summary>A game context with no scenes and no server, for models, rules and single views. Making one makes it the current game.</summary>
+internal class BareGame : TestStage
 {
     public BareGame(int seed = 1, Func<PlatformServices, PlatformServices>? platform = null)
     {
         var services = TestPlatform.Create(Log);
-        Context = new GameContext(new Stage(), platform?.Invoke(services) ?? services, Time, seed);
-        Context.Stage.MakeCurrent();
+        Context = new GameContext(Stage, platform?.Invoke(services) ?? services, Time, seed);
     }
 
+    /// <summary>The wall clock. Frames move it on; a test can also set it ahead.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 9, 12, 0, 0, TimeSpan.Zero));
 
     public MemoryLog Log { get; } = new();
 
     public GameContext Context { get; }
+
+    public override void RunFrame(TimeSpan elapsed)
+    {
+        Time.Advance(elapsed);
+        base.RunFrame(elapsed);
+    }
 }

@@ -1,0 +1,10 @@
+namespace Tavrundle.Engine.Tweens;
+
+public enum Ease
+{
+    ExpoOut,
+    Linear,
+    QuadIn,
+    QuadOut,
+    QuadInOut,
+}

@@ -1,0 +1,13 @@
+namespace Tavrundle;
+
+/// <summary>What each scene is made of. A scene's root sits at the world origin unless its builder moves it.</summary>
+internal static class GameScenes
+{
+    /// <summary>The scene that the game starts in; it loads the others.</summary>
+    public const string First = "LoadingScene";
+
+    public static void RegisterAll(SceneLoader scenes)
+    {
+        scenes.Register(First, root => root.AddChild("Title"));
+    }
+}
