@@ -12,4 +12,7 @@ public sealed record PlatformServices
 
     /// <summary>Which app store the game was installed from; 0 for none.</summary>
     public required int StoreCode { get; init; }
+
+    /// <summary>Scheme and host of the web server that holds the game's pictures.</summary>
+    public string ImageBaseAddress { get; init; } = "https://tavrundle.example";
 }

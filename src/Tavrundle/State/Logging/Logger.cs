@@ -29,7 +29,8 @@ internal static partial class Logger
     public static string ErrMessage(Exception? e) => e is null ? "" : $"err:{(e.Message is "" ? "" : " ")}{e.Message}{e.StackTrace}";
 
     /// <summary>The server switches remote logging on per player, through the log level in the player's state.</summary>
-    public static bool ShouldSendToServer(int logLevel) => false;
+    public static bool ShouldSendToServer(int logLevel) =>
+        GameStateModel.Instance.IsGameStateAvailable() && GameStateModel.Instance.GameState.LogLevel >= logLevel;
 
     private static Task Write(int logLevel, string? message) => Writer.LogToServerAsync(logLevel, ShouldSendToServer(logLevel), message);
 }

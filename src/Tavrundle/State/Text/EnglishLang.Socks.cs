@@ -4,7 +4,7 @@ namespace Tavrundle.State;
 internal static partial class EnglishLang
 {
     private static IEnumerable<(string Key, string Text)> SockNames() => IrregularSockNames().UnionBy(
-        Enumerable.Range(1, SockDefinitions.GetNumSockTypes()).Select(SockDefinitions.GetSockName).Select(key => (key, SpellOut(key))),
+        SockDefinitions.All.Select(sock => (Key: sock.NameKey, Text: SpellOut(sock.NameKey))),
         entry => entry.Key);
 
     private static (string Key, string Text)[] IrregularSockNames() =>

@@ -3,7 +3,7 @@ using System.Collections.Frozen;
 namespace Tavrundle.State;
 
 /// <summary>Looks up the game's texts by key.</summary>
-internal sealed class LocaleService
+internal static class LocaleService
 {
     // These texts name a price that the server can change, so it is filled in here for every caller.
     private static readonly FrozenDictionary<string, Func<ConfigModel, int>> Prices = new Dictionary<string, Func<ConfigModel, int>>
@@ -15,10 +15,8 @@ internal sealed class LocaleService
         ["NOT_ENOUGH_ENERGY"] = config => config.CashCostOfEnergyPack,
     }.ToFrozenDictionary();
 
-    public static LocaleService Instance => GameContext.Shared<LocaleService>();
-
     /// <summary>The text of a key, its placeholders left for the caller to fill. An unknown key is reported and gives "ERR".</summary>
-    public string Translate(string? name)
+    public static string Translate(string? name)
     {
         if (name is null || !EnglishLang.Strings.TryGetValue(name, out var text))
         {

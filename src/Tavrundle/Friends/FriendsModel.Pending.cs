@@ -1,0 +1,13 @@
+namespace Tavrundle.Friends;
+
+internal sealed partial class FriendsModel
+{
+    public enum SortModeEnum
+    {
+        Unknown = 0,
+        HighestFirst = 1,
+        LowestFirst = 2,
+        ClosestFirst = 3,
+        FullestFirst = 4,
+    }
+}

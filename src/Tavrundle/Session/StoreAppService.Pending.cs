@@ -1,0 +1,8 @@
+namespace Tavrundle.Session;
+
+internal static partial class StoreAppService
+{
+    public static void OpenAppInStore()
+    {
+    }
+}
