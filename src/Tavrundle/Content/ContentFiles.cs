@@ -6,5 +6,10 @@ internal static class ContentFiles
     public static Stream Open(string path) =>
         typeof(ContentFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"No content file {path}.");
 
+    /// <summary>The paths of the files in a folder and its sub-folders, in alphabetical order.</summary>
+    public static IEnumerable<string> Under(string folder) => typeof(ContentFiles).Assembly.GetManifestResourceNames()
+        .Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+
     public static Sprite Svg(string path) => SvgSprite.From(Path.GetFileNameWithoutExtension(path), () => Open(path));
 }

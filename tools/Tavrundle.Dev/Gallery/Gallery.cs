@@ -6,6 +6,7 @@ internal static class Gallery
     private static readonly (string Name, Action<string> Write)[] Sections =
     [
         ("socks", SockGallery.Write),
+        ("sprites", SpriteGallery.Write),
     ];
 
     /// <param name="only">The sections to write; all of them when empty.</param>
