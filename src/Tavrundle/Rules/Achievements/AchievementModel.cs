@@ -32,4 +32,6 @@ internal sealed partial class AchievementModel(int index, AchievementDefinition 
 
     // The "A" keys are the colour achievements of rounds 1 to 4, each of which has a name of its own.
     private bool IsRepeat => Round > 1 && !Key.StartsWith('A');
+
+    public bool CanBeEarnedIn(int round) => Round == AchievementTable.AnyRound || Round == round;
 }
