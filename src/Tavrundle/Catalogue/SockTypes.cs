@@ -1,6 +1,6 @@
 namespace Tavrundle.Catalogue;
 
-/// <summary>Every sock type of every round, by key. The configuration must be read before its first use, which settles the event socks.</summary>
+/// <summary>Every sock type of every round, by key. Its first use settles the event socks, so the configuration comes first.</summary>
 internal sealed partial class SockTypes
 {
     public const int SOCK_CATEGORY_UNKNOWN = 0;

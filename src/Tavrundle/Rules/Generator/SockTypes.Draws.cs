@@ -13,7 +13,7 @@ internal sealed partial class SockTypes
     private const float ComfortableWildcardShare = 0.6f;
     private const float RichWildcardShare = 0.4f;
 
-    // The opening of the game, dealt once per run: it teaches a pair, a set and the bin.
+    // The socks that the tutorial is played with, dealt once per run.
     private readonly Queue<int> _walkthroughSocks = new([1, 1, 2, 3, 3, 1, 3, 4, 5, 2, 2, 4, 4, 5]);
 
     /// <summary>The chance of a wildcard in percent. It helps most those who are new and short of coins.</summary>
