@@ -1,0 +1,63 @@
+namespace Tavrundle.Tests.State;
+
+public sealed class JsonTests
+{
+    private const int Fallback = -99;
+
+    [Theory]
+    [InlineData("42", 42)]
+    [InlineData("2.0", 2)]
+    [InlineData("2e1", 20)]
+    [InlineData("\" -7 \"", -7)]
+    [InlineData("2.5", Fallback)]
+    [InlineData("\"2.0\"", Fallback)]
+    [InlineData("2147483648", Fallback)]
+    [InlineData("1e999999", Fallback)]
+    [InlineData("true", Fallback)]
+    [InlineData("null", Fallback)]
+    [InlineData("[1]", Fallback)]
+    public void An_integer_is_a_whole_number_or_a_string_of_digits(string value, int expected) =>
+        Assert.Equal(expected, Node(value).AsInt(Fallback));
+
+    [Theory]
+    [InlineData("\"a\\n\\u00e9\"", "a\né")]
+    [InlineData("12.0", "12")]
+    [InlineData("2.50", "2.50")]
+    [InlineData("true", "true")]
+    [InlineData("null", "")]
+    [InlineData("{}", "")]
+    [InlineData("\"\\ud83d\"", "")]
+    public void Any_present_value_has_a_text(string value, string expected) => Assert.Equal(expected, Node(value).AsText());
+
+    [Theory]
+    [InlineData("false", false)]
+    [InlineData("\"FALSE\"", false)]
+    [InlineData("0", true)]
+    public void A_flag_may_come_as_a_string_and_otherwise_takes_the_fallback(string value, bool expected) =>
+        Assert.Equal(expected, Node(value).AsBool(fallback: true));
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    [InlineData("""{"a":[]}""")]
+    public void An_absent_value_is_safe_to_read_and_never_takes_a_fallback(string? document)
+    {
+        var node = Json.Parse(document)["a"][0]["b"];
+
+        Assert.Equal((false, 0, false, null), (node.Exists, node.AsInt(Fallback), node.AsBool(fallback: true), node.AsText()));
+        Assert.Empty(node.Items);
+    }
+
+    [Fact]
+    public void A_payload_is_written_compactly_in_order_and_can_be_read_from_inside_a_string()
+    {
+        var inner = Json.Write(new { zoo = "é\"\n", Id = 1, line = new[] { 3, 0 }, open = true });
+
+        Assert.Equal("""{"zoo":"é\"\n","Id":1,"line":[3,0],"open":true}""", inner);
+        Assert.Equal(3, Json.Parse(Json.Write(new { metadata = inner }))["metadata"].AsDocument()["line"][0].AsInt());
+    }
+
+    private static Json Node(string value) => Json.Parse($"[{value}]")[0];
+}
