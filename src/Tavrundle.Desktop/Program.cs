@@ -1,1 +1,1 @@
-return 0;
+return new CommandLine(GameLauncher.Play, _ => throw new LaunchException("There is no embedded server yet.")).Run(args, Console.Error);

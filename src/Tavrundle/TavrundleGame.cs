@@ -5,6 +5,15 @@ public static class TavrundleGame
 {
     public const string Title = "Tavrundle";
 
+    /// <summary>The running game's picture for a title bar.</summary>
+    public static Sprite Icon => SpriteManager.Instance.WindowIcon;
+
+    /// <summary>The pictures that take longest to paint, for a host to prepare in the background.</summary>
+    public static IEnumerable<Sprite> HeavyPictures => Backgrounds.Rounds;
+
+    /// <summary>The sound effects, for a host to prepare in the background.</summary>
+    public static IEnumerable<AudioClip> Sounds => SoundLibrary.Effects;
+
     /// <summary>Sets the game up on its stage. It begins with the host's next frame.</summary>
     public static void Start(GameContext game)
     {

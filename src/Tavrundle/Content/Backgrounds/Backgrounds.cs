@@ -24,6 +24,8 @@ internal static class Backgrounds
     /// <summary>The picture of the loading screen, which it fills exactly.</summary>
     public static Sprite Title { get; } = Load("Title");
 
+    public static IReadOnlyList<Sprite> Rounds => ByRound;
+
     /// <param name="round">1 to 10, or 0 for open play.</param>
     public static Sprite ForRound(int round) => ByRound[round];
 

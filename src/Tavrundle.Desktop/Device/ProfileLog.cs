@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Tavrundle.Desktop.Device;
+
+/// <summary>A profile's <c>game.log</c>. When it has grown large it becomes <c>game.log.old</c> and a new one is begun.</summary>
+internal sealed class ProfileLog : IGameLog, IDisposable
+{
+    private const long LargestBytes = 2 << 20;
+
+    private readonly Lock _lock = new();
+    private readonly string _path;
+    private FileStream? _file;
+
+    public ProfileLog(string profileFolder)
+    {
+        _path = Path.Combine(profileFolder, "game.log");
+        _file = Open();
+    }
+
+    public void Write(string line)
+    {
+        lock (_lock)
+        {
+            try
+            {
+                if (_file?.Length > LargestBytes)
+                {
+                    Dispose();
+                    File.Move(_path, _path + ".old", overwrite: true);
+                    _file = Open();
+                }
+
+                _file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}"));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk costs the log, not the game.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+}

@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Tavrundle.Desktop.Device;
+global using Tavrundle.Desktop.Launch;
+global using Tavrundle.Desktop.Rendering;
+global using Tavrundle.Desktop.Sound;
+global using Tavrundle.Desktop.Windowing;
+global using Tavrundle.Engine;
+global using Tavrundle.Engine.Audio;
+global using Tavrundle.Engine.Drawing;
+global using Tavrundle.Engine.Input;
+global using Tavrundle.Engine.Scenes;
+global using Tavrundle.Platform;
+global using Xna = Microsoft.Xna.Framework;

@@ -1,0 +1,57 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tavrundle.Engine.Timing;
+
+namespace Tavrundle.Desktop.Launch;
+
+/// <summary>Puts the game, its device and its window together, and runs them until the player quits.</summary>
+internal static class GameLauncher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        _ = Task.Run(WarmUp.Painting);
+        using var log = OpenLog(options);
+        if (!Display.TryConnect())
+        {
+            throw new LaunchException("There is no display to open the window on.");
+        }
+
+        var stage = new Stage { Audio = Speakers.Open(log) };
+        using var quitOnSignal = signals.Received.Register(stage.Application.Quit);
+        using (stage.Enter())
+        {
+            TavrundleGame.Start(new GameContext(stage, DesktopPlatform.Create(log), TimeProvider.System, Random.Shared.Next()));
+            (stage.Audio as Speakers)?.Prepare(TavrundleGame.Sounds).Forget();
+        }
+
+        Show(stage, log);
+    }
+
+    private static ProfileLog OpenLog(LaunchOptions options)
+    {
+        try
+        {
+            return new ProfileLog(options.Data.OpenProfile(options.Profile));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Cannot write to the data folder {options.Data.Root}: {error.Message}");
+        }
+    }
+
+    private static void Show(Stage stage, IGameLog log)
+    {
+        try
+        {
+            using var window = new StageWindow(stage) { Icon = TavrundleGame.Icon, HeavyPictures = TavrundleGame.HeavyPictures };
+            window.Run();
+        }
+        catch (Exception error)
+        {
+            log.Write(error.ToString());
+            throw new LaunchException(error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
+                ? "Cannot open the window: this display has no working OpenGL driver."
+                : $"The window failed: {error.Message} The details are in game.log.");
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Tavrundle.Desktop.Rendering;
+
+/// <summary>One sprite at one size: painted on a worker thread, then handed to the graphics card on the main one.</summary>
+internal sealed class Raster(PixelSize size, Task<SKBitmap> painting) : IDisposable
+{
+    private Task<SKBitmap>? _painting = painting;
+    private Texture2D? _texture;
+
+    public PixelSize Size { get; } = size;
+
+    public bool IsPainted => _painting is null or { IsCompleted: true };
+
+    /// <summary>On the stage's clock.</summary>
+    public TimeSpan LastUsed { get; set; }
+
+    /// <summary>A rough copy of a heavy picture, kept for good so that the picture can always be shown at once.</summary>
+    public bool IsStandIn { get; init; }
+
+    /// <summary>Waits for the painting if need be. Null when it failed, which is reported once.</summary>
+    public Texture2D? Upload(GraphicsDevice device, Stage stage)
+    {
+        if (_painting is { } finishing)
+        {
+            _painting = null;
+            stage.Guard((raster: this, device, finishing), static job => job.raster.Take(job.device, job.finishing));
+        }
+
+        return _texture;
+    }
+
+    public void Dispose()
+    {
+        _painting?.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _texture?.Dispose();
+    }
+
+    private void Take(GraphicsDevice device, Task<SKBitmap> finishing)
+    {
+        using var bitmap = finishing.GetAwaiter().GetResult();
+        var pixels = ArrayPool<byte>.Shared.Rent(bitmap.ByteCount);
+        bitmap.GetPixelSpan().CopyTo(pixels);
+        _texture = new Texture2D(device, Size.Width, Size.Height);
+        _texture.SetData(pixels, 0, bitmap.ByteCount);
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
+}

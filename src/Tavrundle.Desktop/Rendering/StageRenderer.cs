@@ -1,0 +1,101 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tavrundle.Desktop.Rendering;
+
+/// <summary>Draws one stage, letterboxed, at the resolution of whatever it draws into.</summary>
+internal sealed class StageRenderer : IDisposable
+{
+    private static readonly Color Bars = Color.FromHex(0x241a30);
+
+    private readonly GraphicsDevice _device;
+    private readonly Stage _stage;
+    private readonly QuadBatch _batch;
+    private readonly Blur _blur;
+    private readonly FramePlan _plan;
+
+    public StageRenderer(GraphicsDevice device, Stage stage)
+    {
+        _device = device;
+        _stage = stage;
+        _batch = new QuadBatch(device);
+        _blur = new Blur(device, _batch);
+        Textures = new TextureCache(stage);
+        _plan = new FramePlan(stage, Textures);
+    }
+
+    public TextureCache Textures { get; }
+
+    /// <param name="target">Null for the window.</param>
+    public void Draw(RenderTarget2D? target, PixelSize size)
+    {
+        using var scope = _stage.Enter();
+        var letterbox = Letterbox.Fit(_stage.Camera, size);
+        var screen = letterbox.Size.Vector;
+        var items = _plan.Make(letterbox);
+
+        // The window loses its picture when drawing turns elsewhere, so the blur is made first.
+        var veil = NearestBlur(items);
+        var blurred = veil < 0 ? null : DrawBlurred(items[..veil], letterbox.Size);
+
+        var hasBars = letterbox.Size != size;
+        _batch.Begin(target, letterbox.Area, hasBars ? Bars : _stage.Camera.ClearColor);
+        if (hasBars)
+        {
+            _batch.Add(null, Footprint.Upright(Vector2.Zero, screen), _stage.Camera.ClearColor);
+        }
+
+        if (blurred is not null)
+        {
+            var where = items[veil].Where;
+            Add(items[veil].BlursEverything ? [] : items[..veil], Vector2.One);
+            _batch.ClipTo(items[veil].Clip);
+            _batch.Add(blurred, where, where.Scaled(Vector2.One / screen), Color.White);
+            items = items[veil..];
+        }
+
+        Add(items, Vector2.One);
+        _batch.Flush();
+        Textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        _blur.Dispose();
+        _batch.Dispose();
+    }
+
+    // Only the nearest veil really blurs; one behind it just lays on its colour.
+    private static int NearestBlur(ReadOnlySpan<PlannedItem> items)
+    {
+        var index = items.Length - 1;
+        while (index >= 0 && !items[index].Blurs)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private Texture2D DrawBlurred(ReadOnlySpan<PlannedItem> items, PixelSize screen)
+    {
+        var canvas = _blur.CanvasFor(screen);
+        _batch.Begin(canvas, canvas.Bounds, _stage.Camera.ClearColor);
+        Add(items, new Vector2(canvas.Width, canvas.Height) / screen.Vector);
+        _batch.Flush();
+        return _blur.Smear(canvas);
+    }
+
+    private void Add(ReadOnlySpan<PlannedItem> items, Vector2 scale)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var texture = item.Raster?.Upload(_device, _stage);
+            if (texture is not null || item.Raster is null)
+            {
+                _batch.ClipTo(item.Clip.Scaled(scale));
+                _batch.Add(texture, item.Where.Scaled(scale), item.Color);
+            }
+        }
+    }
+}
