@@ -7,4 +7,8 @@ internal sealed partial class Inbox
     }
 
     public Task<bool> ProcessFirstItem() => Task.FromResult(false);
+
+    public void UpdateFromStatusPresenceEvent(IEnumerable<Nakama.IUserPresence> presences, bool join) { }
+
+    public void UpdateFromNotification(Nakama.IApiNotification notification) { }
 }

@@ -1,3 +1,8 @@
 namespace Tavrundle.Friends;
 
-internal partial class InboxItem;
+internal partial class InboxItem
+{
+    public int CreateTime => 0;
+
+    public string SenderId => "";
+}

@@ -9,4 +9,48 @@ internal sealed partial class NakamaController
     public Task LogMessage(string message, int severity) => Task.CompletedTask;
 
     public Task UpdateDisplayName(Action<string?> onSuccess) => Task.CompletedTask;
+
+    public enum FsmRequestType { Pair = 1, Set = 2 }
+
+    public Task UpdateAvatar(int avatar) => Task.CompletedTask;
+
+    public Task ChangeSettings() => Task.CompletedTask;
+
+    public Task UpdateLine() => Task.CompletedTask;
+
+    public Task MakePair(int pairSockKey) => Task.CompletedTask;
+
+    public Task MakeSet(int sockSetKey) => Task.CompletedTask;
+
+    public Task DiscardSocks() => Task.CompletedTask;
+
+    public Task UpdateEnergy() => Task.CompletedTask;
+
+    public Task EmptyBin() => Task.CompletedTask;
+
+    public Task BuySock() => Task.CompletedTask;
+
+    public Task UseSockMonster() => Task.CompletedTask;
+
+    public Task VideoWatched() => Task.CompletedTask;
+
+    public Task SaveBot() => Task.CompletedTask;
+
+    public Task TakeGift(bool giftAccepted) => Task.CompletedTask;
+
+    public Task RewardReferrer(string referrer, int reward) => Task.CompletedTask;
+
+    public Task UpdateNumReferrals() => Task.CompletedTask;
+
+    public Task LevelUp() => Task.CompletedTask;
+
+    public Task RoundUp() => Task.CompletedTask;
+
+    public Task RestartGame() => Task.CompletedTask;
+
+    public Task Disconnect() => Task.CompletedTask;
+
+    public Task UpdateAchievements() => Task.CompletedTask;
+
+    public Task FsmRequest(FsmRequestType type, int requestKey) => Task.CompletedTask;
 }

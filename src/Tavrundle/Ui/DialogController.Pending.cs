@@ -13,4 +13,8 @@ internal sealed partial class DialogController
     public void Close()
     {
     }
+
+    public void Close(string id) { }
+
+    public DialogController CloseAll() => this;
 }

@@ -7,12 +7,15 @@ internal sealed partial class GameState
 
     public int LineLength => _line.Length;
 
-    public int NumFreePegs => CountEmptyCells(PegCount);
+    /// <summary>Empty pegs promised to socks that are on their way. They do not count as free.</summary>
+    public int PegsOnHold { get; set; }
+
+    public int NumFreePegs => Math.Max(0, CountEmptyCells(PegCount) - PegsOnHold);
 
     public int NumOccupiedPegs => LineLength - CountEmptyCells(LineLength);
 
     /// <summary>-1 when every peg in use is taken.</summary>
-    public int NextFreePegIndex => FirstPegWith(SockDefinitions.NO_SOCK);
+    public int NextFreePegIndex => NumFreePegs > 0 ? FirstPegWith(SockDefinitions.NO_SOCK) : SockDefinitions.NO_PEG;
 
     public bool HasAFreePeg => NextFreePegIndex >= 0;
 

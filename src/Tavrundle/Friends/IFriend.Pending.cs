@@ -1,0 +1,8 @@
+namespace Tavrundle.Friends;
+
+internal partial interface IFriend
+{
+    bool IsBot { get; }
+
+    int CostToTakeSock { get; }
+}

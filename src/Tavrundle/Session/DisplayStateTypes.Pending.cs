@@ -1,0 +1,6 @@
+namespace Tavrundle.Session;
+
+internal static partial class DisplayStateTypes
+{
+    public enum Type { Undefined, Loading, Splash, Game }
+}
