@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Tavrundle.EmbeddedServer.Friends;
+
+/// <summary>The server functions between friends: bins, gifts and invitations.</summary>
+internal static class FriendFunctions
+{
+    public static JsonNode GetFriends(Call call) =>
+        Json.Array(call.Turn.Friends.Of(call.Me.Id).Select(id => Describe(call.Turn, call.Turn.Players.Get(id))));
+
+    /// <summary>The sender's line and energy follow in a call of their own.</summary>
+    public static JsonNode SendSockToFriend(Call call)
+    {
+        var sock = call.Body.Int("sockKey", min: 1);
+        if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { State.Gift.Sock: 0 } friend || !CanUse(friend, sock))
+        {
+            return new JsonObject { ["giftSent"] = false };
+        }
+
+        friend.State.Gift = new Gift
+        {
+            Sock = sock,
+            Time = call.Turn.Now,
+            SenderSocialId = call.Me.Id,
+            SenderId = call.Me.Id,
+            SenderName = call.Me.SpokenName,
+        };
+        call.State.GiftsSent++;
+        call.Turn.Notifications.Send(friend.Id, Notice.GiftArrived(call.Me, sock));
+        call.Turn.Friends.ShowGift(friend);
+
+        var reply = call.Turn.Tournament.AwardPoint(call.Me);
+        reply["giftSent"] = true;
+        return reply;
+    }
+
+    public static JsonNode TakeGift(Call call)
+    {
+        call.State.Line = call.Body.Line();
+        call.State.GiftsReceived = call.Body.Int("totalGiftsReceived");
+        call.State.Gift = new Gift();
+        call.Turn.Friends.ShowGift(call.Me);
+        return call.Body.Bool("giftAccepted") ? call.Turn.Tournament.AwardPoint(call.Me) : [];
+    }
+
+    public static JsonNode TakeSock(Call call)
+    {
+        var sock = call.Body.Int("sockKey", min: 1);
+        var energy = call.Body.Int("energy");
+        if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { } friend || !friend.State.Bin.Contains(sock))
+        {
+            return new JsonObject { ["takeSock"] = false };
+        }
+
+        friend.State.Bin[Array.IndexOf(friend.State.Bin, sock)] = 0;
+        call.State.SetEnergy(energy, call.Turn.Now);
+        call.Turn.Notifications.Send(friend.Id, Notice.SockTaken(call.Me, sock));
+        call.Turn.Friends.ShowBin(friend);
+        return new JsonObject { ["takeSock"] = true };
+    }
+
+    /// <summary>Once for each account, and at the server's own rate whatever reward the client names.</summary>
+    public static void RewardReferrer(Call call)
+    {
+        if (call.Turn.Players.Find(call.Body.Text("referrer")) is { } referrer && referrer != call.Me && call.State.ReferredBy is "")
+        {
+            call.State.ReferredBy = referrer.Id;
+            call.Turn.Notifications.Send(referrer.Id, Notice.Referral(call.Me, call.Turn.Config.ReferralBonus));
+        }
+    }
+
+    public static void UpdateNumReferrals(Call call) => call.State.Stats.Referrals = call.Body.Int("numReferrals");
+
+    private static bool CanUse(Player player, int sock) =>
+        Socks.IsEventSock(sock) || Socks.RoundOf(sock) == Levels.RoundOf(player.State.Level);
+
+    private static JsonObject Describe(Turn turn, Player friend)
+    {
+        var state = friend.State;
+        var record = new JsonObject
+        {
+            ["id"] = friend.Id,
+            ["last_seen"] = state.LastPlayed,
+            ["g"] = JsonSerializer.SerializeToNode(state.Gift, StateJson.Default.Gift),
+            ["bn"] = Json.Array(state.Bin),
+            ["level"] = state.Level,
+            ["total_pairs"] = state.CountAllPairs(),
+            ["avatar"] = state.Avatar,
+            ["team_id"] = turn.Teams.TeamOf(friend.Id)?.Id ?? "",
+            ["options"] = state.Options,
+        };
+
+        // The client calls a friend "Guest" only when the name is absent, not when it is empty.
+        if (state.DisplayName is not "")
+        {
+            record["display_name"] = state.DisplayName;
+        }
+
+        return record;
+    }
+}

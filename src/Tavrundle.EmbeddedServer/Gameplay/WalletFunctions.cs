@@ -1,0 +1,51 @@
+namespace Tavrundle.EmbeddedServer.Gameplay;
+
+/// <summary>Energy, coins and sock cash that come or go away from the line.</summary>
+internal static class WalletFunctions
+{
+    public const string CoinsType = "c";
+    public const string CashType = "hc";
+
+    public static void UpdateEnergy(Call call)
+    {
+        call.State.SetEnergy(call.Body.Int("energy"), call.Turn.Now);
+        call.State.Cash = call.Body.Int("cash");
+    }
+
+    public static void VideoWatched(Call call)
+    {
+        call.State.Cash = call.Body.Int("cash");
+        call.State.MobileVideos = call.Body.Int("mv");
+        call.State.MobileVideoDay = call.Body.Int("md");
+        call.State.CanvasVideos = call.Body.Int("cv");
+        call.State.CanvasVideoDay = call.Body.Int("cd");
+    }
+
+    /// <summary>The one place where bonuses, prizes and referral rewards are credited; sending them credits nothing.</summary>
+    public static void BonusReceived(Call call)
+    {
+        var amount = call.Body.Int("amount");
+        switch (call.Body.TextOrEmpty("type"))
+        {
+            case CoinsType:
+                call.State.Coins = PlayerState.Sum(call.State.Coins, amount);
+                break;
+            case CashType:
+                call.State.Cash = PlayerState.Sum(call.State.Cash, amount);
+                break;
+        }
+    }
+
+    public static void UseSockMonster(Call call)
+    {
+        call.State.Stats.SockMonsterDays = call.Body.Int("days");
+        call.State.LastSockMonsterTime = call.Body.Int("time");
+        call.State.Coins = call.Body.Int("coins");
+    }
+
+    public static void PurchaseSockCash(Call call)
+    {
+        call.State.Cash = call.Body.Int("cash");
+        call.State.Stats.CashBought = PlayerState.Sum(call.State.Stats.CashBought, call.Body.Int("numBought"));
+    }
+}

@@ -1,0 +1,11 @@
+global using System.Text.Json.Nodes;
+global using Tavrundle.EmbeddedServer.Accounts;
+global using Tavrundle.EmbeddedServer.Friends;
+global using Tavrundle.EmbeddedServer.Gameplay;
+global using Tavrundle.EmbeddedServer.Hosting;
+global using Tavrundle.EmbeddedServer.Players;
+global using Tavrundle.EmbeddedServer.Realtime;
+global using Tavrundle.EmbeddedServer.Storage;
+global using Tavrundle.EmbeddedServer.Teams;
+global using Tavrundle.EmbeddedServer.Web;
+global using Tavrundle.EmbeddedServer.Wire;

@@ -1,0 +1,15 @@
+namespace Tavrundle.EmbeddedServer;
+
+/// <summary>Where an embedded server keeps its files, and what it takes from its surroundings.</summary>
+/// <param name="Folder">The server's own folder: <c>server</c> inside the game's data folder.</param>
+public sealed record ServerOptions(string Folder)
+{
+    /// <summary>The clock of the game's rules. It is only ever read, so it may stand still or jump.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Takes the server's log lines, on any thread. No line holds a key, a token or a password.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Tokens age on the real clock whatever <see cref="Time"/> does, because the client library judges them by it.</summary>
+    internal TimeProvider TokenTime { get; init; } = TimeProvider.System;
+}

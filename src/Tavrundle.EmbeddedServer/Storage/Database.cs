@@ -1,0 +1,112 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Tavrundle.EmbeddedServer.Storage;
+
+/// <summary>The SQLite file. Statements are interpolated strings whose holes become parameters, never SQL text.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly SqliteConnection _connection;
+
+    private Database(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        _connection = new SqliteConnection(settings.ConnectionString);
+        _connection.Open();
+    }
+
+    /// <exception cref="ServerStartException">The file is damaged or of an unknown version; it has not been written to.</exception>
+    public static Database Open(string path)
+    {
+        Database? database = null;
+        try
+        {
+            var hasSchema = File.Exists(path) && Inspect(path);
+            database = new Database(path, SqliteOpenMode.ReadWriteCreate);
+
+            // With a write-ahead log, NORMAL keeps every commit through a killed process and spares a disk flush for each move.
+            database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON");
+            if (!hasSchema)
+            {
+                Schema.Create(database);
+            }
+
+            return database;
+        }
+        catch (SqliteException error)
+        {
+            database?.Dispose();
+            throw Refusal(path, $"is damaged or cannot be opened ({error.Message.TrimEnd('.')})", error);
+        }
+    }
+
+    public SqliteTransaction BeginTransaction() => _connection.BeginTransaction();
+
+    /// <summary>Answers the number of rows changed.</summary>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    public T? QueryOne<T>(FormattableString sql, Func<SqliteDataReader, T> read) => Query(sql, read).FirstOrDefault();
+
+    /// <summary>The first column of every row.</summary>
+    public List<string> Texts(FormattableString sql) => Query(sql, row => row.GetString(0));
+
+    /// <summary>The first column of the first row, or 0 when there is none.</summary>
+    public long Number(FormattableString sql) => QueryOne(sql, row => row.GetInt64(0));
+
+    public void Dispose() => _connection.Dispose();
+
+    /// <summary>Checks an existing file without writing to it. False when it is sound but still empty.</summary>
+    private static bool Inspect(string path)
+    {
+        using var database = new Database(path, SqliteOpenMode.ReadOnly);
+        if (database.Texts($"PRAGMA quick_check(1)") is not ["ok"])
+        {
+            throw Refusal(path, "is damaged");
+        }
+
+        if (database.Number($"SELECT count(*) FROM sqlite_schema") == 0)
+        {
+            return false;
+        }
+
+        if (database.Number($"PRAGMA user_version") != Schema.Version)
+        {
+            throw Refusal(path, "was not written by this version of the game");
+        }
+
+        return database.Number($"SELECT count(*) FROM server") == 1 ? true : throw Refusal(path, "is damaged");
+    }
+
+    private static ServerStartException Refusal(string path, string reason, Exception? cause = null) =>
+        new($"The saved games in {path} cannot be used: the file {reason}. It was left as it is; move it away to start afresh.", cause);
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = _connection.CreateCommand();
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = command.Parameters.AddWithValue($"@p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
+        }
+
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Net;
+
+namespace Tavrundle.EmbeddedServer.Web;
+
+/// <summary>The pages behind the one-time links.</summary>
+internal static class MailLinkPages
+{
+    public static Reply VerifyAddress(World world, Request request) => Open(world, request, MailPurpose.VerifyAddress, (turn, login) =>
+    {
+        turn.Identities.MarkVerified(login.Address);
+        MailLinks.UseUp(turn, MailPurpose.VerifyAddress, login);
+        return Page.Note("Address verified", $"Thank you! You can now sign in to the game as {login.Address}.");
+    });
+
+    public static Reply AskForPassword(World world, Request request) =>
+        Open(world, request, MailPurpose.ResetPassword, (_, login) => PasswordForm(login, problem: ""));
+
+    public static Reply SetPassword(World world, Request request) => Open(world, request, MailPurpose.ResetPassword, (turn, login) =>
+    {
+        var password = request.ReadForm().GetValueOrDefault("password", "");
+        if (password.Length < Credentials.ShortestPassword)
+        {
+            return PasswordForm(login, Credentials.PasswordTooShort) with { Status = HttpStatusCode.BadRequest };
+        }
+
+        turn.Identities.SetPassword(login.Address, password);
+
+        // Reading the mail proves the address, and whoever knew the old password is shut out.
+        turn.Identities.MarkVerified(login.Address);
+        turn.Sessions.EndAll(login.PlayerId);
+        MailLinks.UseUp(turn, MailPurpose.ResetPassword, login);
+        return Page.Note("Password changed", "Go back to the game and sign in with your new password.");
+    });
+
+    private static Reply Open(World world, Request request, MailPurpose purpose, Func<Turn, EmailLogin, Reply> show) =>
+        world.Run(turn => MailLinks.Find(turn, purpose, request.Ids[0]) is { } login ? show(turn, login) : DeadLink());
+
+    private static Reply DeadLink() =>
+        Page.Note("This link no longer works", "It has been used, or it is more than a day old. Ask for a new one in the game.") with
+        {
+            Status = HttpStatusCode.NotFound,
+        };
+
+    private static Reply PasswordForm(EmailLogin login, string problem) =>
+        Page.Show("Choose a new password", "NewPassword", ("address", login.Address), ("problem", problem));
+}
