@@ -9,5 +9,12 @@ internal static class GameScenes
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register(First, root => root.AddChild("Title"));
+        scenes.Register("DialogScene", root =>
+        {
+            root.At(0, 0, Depth.Dialogs).Add<DialogController>();
+            root.AddChild("Banner").Add<MessageView>();
+        });
+        scenes.Register("ToolTipScene", root => root.At(0, 0, Depth.ToolTips).Add<ToolTipController>());
+        scenes.Register("InputDisablerScene", root => root.Add<InputDisablerSceneController>());
     }
 }

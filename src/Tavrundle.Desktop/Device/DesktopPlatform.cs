@@ -6,6 +6,7 @@ internal static class DesktopPlatform
     public static PlatformServices Create(IGameLog log) => new()
     {
         Log = log,
+        Browser = new SystemBrowser(log),
         ApplicationVersion = typeof(TavrundleGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
         PlatformName = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux",
         StoreCode = 0,

@@ -2,6 +2,8 @@ namespace Tavrundle.Friends;
 
 internal sealed partial class FriendsModel
 {
+    public int GetNumDiscardsAvailable() => 0;
+
     public enum SortModeEnum
     {
         Unknown = 0,

@@ -6,6 +6,7 @@ internal static class TestPlatform
     public static PlatformServices Create(MemoryLog log) => new()
     {
         Log = log,
+        Browser = new RecordingBrowser(),
         ApplicationVersion = "1.0.0",
         PlatformName = "Test",
         StoreCode = 1,

@@ -1,0 +1,73 @@
+namespace Tavrundle.Ui;
+
+/// <summary>A frame of any size, centred on its object: four corners, four stretched edges and a stretched centre.</summary>
+internal sealed class NineSlice : ViewBase
+{
+    private readonly List<SpriteRenderer> _pieces = [];
+    private bool _clickable;
+    private Action<ViewBase>? _onPieceClick;
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>Shows or hides the pieces; the object stays active.</summary>
+    public bool IsVisible
+    {
+        set => _pieces.ForEach(piece => piece.IsVisible = value);
+    }
+
+    /// <summary>Call before <c>Init</c>. The frame then keeps taps from what lies behind it, and reports the tapped piece.</summary>
+    public NineSlice MakeClickable(Action<ViewBase>? onClick = null)
+    {
+        (_clickable, _onPieceClick) = (true, onClick);
+        return this;
+    }
+
+    /// <summary>The frame of menus and dialogs.</summary>
+    public NineSlice Init(float width, float height, float edgeScale = 1) =>
+        Init(Sprites.MenuCorner, Sprites.MenuEdge, Sprites.MenuCentre, width, height, edgeScale);
+
+    /// <summary>The frame of cards and tiles.</summary>
+    public NineSlice InitToolTip(float width, float height, float edgeScale = 1) =>
+        Init(Sprites.ToolTipCorner, Sprites.ToolTipEdge, Sprites.ToolTipCentre, width, height, edgeScale);
+
+    /// <param name="corner">Drawn as the top left one. All three tiles are squares of one size.</param>
+    /// <param name="edge">Drawn as the top one.</param>
+    /// <param name="edgeScale">Scales the corners and the thickness of the edges.</param>
+    public NineSlice Init(Sprite corner, Sprite edge, Sprite centre, float width, float height, float edgeScale = 1)
+    {
+        (Width, Height) = (width, height);
+        var background = Object.AddChild("backgroundNineSlice").Add<ViewBase>();
+        var size = new Vector2(width, height);
+        var border = corner.Size * edgeScale;
+        var rim = (size - border) / 2;
+        var stretch = (size - (2 * border)) / corner.Size;
+
+        Piece("Corner", corner).At(-rim.X, rim.Y, 0).Scaled(edgeScale);
+        Piece("Corner", corner).At(rim.X, rim.Y, 0).Scaled(edgeScale).Rotated(-90);
+        Piece("Corner", corner).At(rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(180);
+        Piece("Corner", corner).At(-rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(90);
+        Piece("Edge", edge).At(0, rim.Y, 0).Scaled(stretch.X, edgeScale);
+        Piece("Edge", edge).At(0, -rim.Y, 0).Scaled(stretch.X, edgeScale).Rotated(180);
+        Piece("Edge", edge).At(rim.X, 0, 0).Scaled(stretch.Y, edgeScale).Rotated(-90);
+        Piece("Edge", edge).At(-rim.X, 0, 0).Scaled(stretch.Y, edgeScale).Rotated(90);
+        Piece("Centre", centre).Scaled(stretch.X, stretch.Y);
+        return this;
+
+        SceneObject Piece(string name, Sprite sprite)
+        {
+            var piece = background.CreateChildFromSprite(name, sprite, _clickable, _onPieceClick);
+            piece.Find<BoxCollider>()?.BlocksQuads = true;
+            _pieces.Add(piece.Get<SpriteRenderer>());
+            return piece;
+        }
+    }
+
+    /// <summary>Sets the local position, moved as far as it takes to keep the frame on screen under a centred parent.</summary>
+    public NineSlice SetPosition(Vector3 pos)
+    {
+        var room = new Vector2(ScreenWidth - Width, ScreenHeight - Height) / 2;
+        return this.At(new Vector3(Vector2.Min(Vector2.Max(pos.AsVector2(), -room), room), pos.Z));
+    }
+}

@@ -1,0 +1,113 @@
+namespace Tavrundle.Ui;
+
+/// <summary>The queue of modal dialogs: first in, first out, and only its head is on screen.</summary>
+internal sealed partial class DialogController : ViewBase
+{
+    /// <summary>The id of the button-less dialog that stands while the connection is lost.</summary>
+    public const string ErrorDialog = "ServerError";
+
+    /// <summary>The id of the button-less dialog that stands while a sign-in runs.</summary>
+    public const string LoggingIn = "LoggingIn";
+
+    private readonly List<DialogView> _dialogsList = [];
+
+    // The shared cover may be shallow, or be lifted by a page that slides in, so a dialog on screen has a wall of its own.
+    private ScreenCover _backdrop = null!;
+
+    public static DialogController Instance => GameContext.Get<DialogController>();
+
+    public DialogView? CurrentDialog => _dialogsList.Count > 0 ? _dialogsList[0] : null;
+
+    public string CurrentDialogId => CurrentDialog?.Id ?? "";
+
+    public bool ButtonsEnabled { set => CurrentDialog?.ButtonsEnabled = value; }
+
+    /// <summary>Closes the dialog on screen, whichever it is.</summary>
+    public void Close() => Close("");
+
+    /// <summary>Closes the dialog on screen if it has that id.</summary>
+    public void Close(string id)
+    {
+        // A dialog without buttons that was left waiting would turn up later, with nobody to close it.
+        foreach (var waiting in _dialogsList.Skip(1).Where(dialog => id != "" && dialog.Id == id).ToList())
+        {
+            Close(waiting);
+        }
+
+        if (CurrentDialog is { } head && (id == "" || head.Id == id))
+        {
+            Close(head);
+        }
+    }
+
+    /// <summary>Closes just that dialog, on screen or waiting; nothing happens once it has gone.</summary>
+    public void Close(DialogView dialog)
+    {
+        var wasShown = dialog == CurrentDialog;
+        _dialogsList.Remove(dialog);
+        dialog.Object.Destroy();
+        if (wasShown)
+        {
+            _backdrop.Active(false);
+            InputDisablerSceneController.Instance?.EnableInput();
+            ShowHead(y: 0);
+        }
+    }
+
+    /// <summary>Closes the dialogs that stand while there is no connection.</summary>
+    public DialogController CloseStandard()
+    {
+        Close(ErrorDialog);
+        Close(LoggingIn);
+        return this;
+    }
+
+    public DialogController CloseAll()
+    {
+        while (_dialogsList.Count > 0)
+        {
+            Close(_dialogsList[^1]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Shows an error banner in front of the dialog on screen; false when there is none.</summary>
+    public bool ShowFeedback(string message)
+    {
+        CurrentDialog?.ShowError(message);
+        return CurrentDialog is not null;
+    }
+
+    public void AutoPilotCurrentDialogDismiss() => CurrentDialog?.DismissCallback?.Invoke();
+
+    public void AutoPilotCurrentDialogConfirm() => CurrentDialog?.ConfirmCallback?.Invoke();
+
+    protected override void OnCreated()
+    {
+        GameContext.Publish(this);
+        _backdrop = ScreenCover.Create(this, z: 1, blurred: true).Active(false);
+    }
+
+    private T AddDialog<T>(T dialog) where T : DialogView
+    {
+        _dialogsList.Add(dialog);
+        if (dialog == CurrentDialog)
+        {
+            ShowHead(dialog.Ypos);
+        }
+
+        return dialog;
+    }
+
+    private void ShowHead(float y)
+    {
+        if (CurrentDialog is { } head)
+        {
+            _backdrop.Active(true);
+            InputDisablerSceneController.Instance?.DisableInput();
+            head.At(0, y, 0).Show();
+            Sounds.PlayPop();
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Tavrundle.Ui;
+
+/// <summary>One modal dialog. The queue fills in its properties, and has it build itself when its turn comes.</summary>
+internal partial class DialogView : ViewBase
+{
+    private const float Width = 6;
+    private const float Height = 3.6f;
+    private const float GrowSeconds = 0.5f;
+    private const float ButtonY = -1.3f;
+
+    /// <summary>What <see cref="DialogController.Close(string)"/> knows the dialog by; empty for an ordinary one.</summary>
+    public string Id { get; set; } = "";
+
+    /// <summary>The message, or the heading of a form.</summary>
+    public string Message { get; set; } = "";
+
+    public string DismissText { get; set; } = "";
+
+    public string ConfirmText { get; set; } = "";
+
+    public string Button3Text { get; set; } = "";
+
+    public Action? DismissCallback { get; set; }
+
+    /// <summary>There is a confirm button only with this action.</summary>
+    public Action? ConfirmCallback { get; set; }
+
+    /// <summary>There is a third button only with this action and a confirm action.</summary>
+    public Action? Button3Callback { get; set; }
+
+    /// <summary>The x of the dismiss button, in place of its usual one.</summary>
+    public float? DismissPos { get; set; }
+
+    public bool Closeable { get; set; }
+
+    public bool NoButtons { get; set; }
+
+    /// <summary>Where the dialog stands if it is shown without having to wait.</summary>
+    public float Ypos { get; set; }
+
+    public bool ButtonsEnabled { get; set; } = true;
+
+    /// <summary>Builds the dialog and lets it grow from nothing.</summary>
+    public virtual void Show()
+    {
+        Object.Add<NineSlice>().Init(Width, Height);
+        if (!NoButtons)
+        {
+            MakeButtons();
+        }
+
+        MakeCustomElements();
+        this.Scaled(0).Object.ScaleTo(1, GrowSeconds, Ease.Linear);
+    }
+
+    /// <summary>Shows an error banner in front of the dialog.</summary>
+    public void ShowError(string error) => MessageController.Instance.DisplayError(error, Object.Position.Z - 9);
+
+    /// <summary>Checks and stores a form's values; the confirm action runs only when they are accepted.</summary>
+    protected virtual bool SaveEdits() => true;
+
+    private void MakeButtons()
+    {
+        var hasThird = ConfirmCallback is not null && Button3Callback is not null;
+        var hasTwo = ConfirmCallback is not null && !hasThird;
+        MakeButton("DialogDismissButton", DismissText, DismissPos ?? (hasTwo ? 1 : 0), () => DismissCallback?.Invoke());
+        if (ConfirmCallback is not null)
+        {
+            MakeButton("DialogConfirmButton", ConfirmText, hasThird ? -1.5f : -1, Confirm);
+        }
+
+        if (hasThird)
+        {
+            MakeButton("DialogButton3", Button3Text, 1.5f, () => Button3Callback?.Invoke());
+        }
+
+        if (Closeable)
+        {
+            AddButton("DialogCloseButton", Sprites.CloseButton, _ => Run(DialogController.Instance.Close)).Scaled(0.5f).At(2.37f, 1.08f, -1);
+        }
+    }
+
+    private void MakeButton(string name, string caption, float x, Action action)
+    {
+        var button = AddButton(name, 2.5f, 0.9f, _ => Run(action)).SetButtonText(caption).Scaled(0.5f).At(x, ButtonY, -1);
+        button.Caption.Fitted().Box = new Vector2(2.3f, 0.9f);
+    }
+
+    private void Run(Action action)
+    {
+        if (ButtonsEnabled)
+        {
+            action();
+        }
+    }
+
+    private void Confirm()
+    {
+        if (SaveEdits())
+        {
+            ConfirmCallback?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,149 @@
+namespace Tavrundle.Ui;
+
+/// <summary>A framed menu page that slides in from the left, with a header, a scroll area and perhaps a footer.</summary>
+internal abstract partial class SlidingPanel : ViewBase
+{
+    public const float SlideSeconds = 0.5f;
+
+    private const string CloseButtonName = "CloseButton";
+
+    private Vector3 _menuOffScreenPosition;
+    private Vector3 _menuOnScreenPosition;
+    private Action? _onHideComplete;
+    private CustomButton? _closeButton;
+
+    // Runs while the input cover is this panel's to lift.
+    private StageTimer? _coverTimer;
+
+    /// <summary>From the start of the slide in to the end of the slide out.</summary>
+    public bool IsOpen { get; private set; }
+
+    public bool CloseButtonClickable { set => _closeButton?.Clickable = value; }
+
+    /// <summary>Builds the frame and parks the page off screen at that world depth. Set its size and header height first.</summary>
+    public void Init(float z, bool includeFooter)
+    {
+        if (HeaderHeight == 0)
+        {
+            HeaderHeight = DefaultHeaderHeight;
+        }
+
+        CreateDefaultPanelBackground();
+        var y = (GetHeight() - ScreenHeight) / 2;
+        _menuOnScreenPosition = new Vector3((GetWidth() - ScreenWidth) / 2, y, z);
+        Object.Position = _menuOffScreenPosition = new Vector3(-ScreenWidth, y, z);
+        if (includeFooter)
+        {
+            MakeFooter();
+        }
+
+        RegisterCallbacks();
+    }
+
+    /// <summary>Slides in under the input cover. In no time at all, it lifts whatever cover is up.</summary>
+    public virtual void Show(float tweenTime = SlideSeconds)
+    {
+        if (tweenTime == 0)
+        {
+            JumpTo(_menuOnScreenPosition);
+            LiftOwnCover();
+            InputDisablerSceneController.Instance?.EnableInput();
+        }
+        else
+        {
+            Object.MoveTo(_menuOnScreenPosition, tweenTime, Ease.Linear);
+            CoverInput(tweenTime);
+            Sounds.PlaySlideIn();
+        }
+
+        IsOpen = true;
+    }
+
+    public virtual void Hide(bool destroyOnComplete = true, float tweenTime = SlideSeconds, Action? onHideComplete = null)
+    {
+        _onHideComplete = onHideComplete;
+        Action complete = destroyOnComplete ? DestroyOnHideComplete : OnHideComplete;
+        LiftOwnCover();
+        if (tweenTime == 0)
+        {
+            JumpTo(_menuOffScreenPosition);
+            complete();
+        }
+        else
+        {
+            Object.MoveTo(_menuOffScreenPosition, tweenTime, Ease.Linear).Then(complete);
+            Sounds.PlaySlideOut();
+        }
+    }
+
+    public void CreateCloseButton() => _closeButton = AddButton(CloseButtonName, Sprites.CloseButton, OnButtonClick)
+        .Scaled(0.5f)
+        .At((GetWidth() / 2) - 0.6f, (GetHeight() / 2) - 0.6f, -7);
+
+    public void DestroyCloseButton()
+    {
+        _closeButton?.Object.Destroy();
+        _closeButton = null;
+    }
+
+    /// <summary>Handles the close button; a page overrides it to tell its own buttons apart by name.</summary>
+    public virtual void OnButtonClick(CustomButton button)
+    {
+        if (button.Name == CloseButtonName)
+        {
+            Hide();
+        }
+    }
+
+    protected virtual void RegisterCallbacks()
+    {
+    }
+
+    protected virtual void UnregisterCallbacks()
+    {
+    }
+
+    protected virtual void OnHideComplete()
+    {
+        IsOpen = false;
+        _onHideComplete?.Invoke();
+    }
+
+    protected virtual void DestroyOnHideComplete()
+    {
+        IsOpen = false;
+        UnregisterCallbacks();
+        Object.Destroy();
+        _onHideComplete?.Invoke();
+    }
+
+    /// <summary>An override must call this one, or a page destroyed on its way in would leave the screen covered.</summary>
+    protected override void OnDestroyed() => LiftOwnCover();
+
+    private void JumpTo(Vector3 position)
+    {
+        Object.StopTweens(TweenKind.Move);
+        Object.Position = position;
+    }
+
+    // A cover that somebody else has put up is left to them.
+    private void CoverInput(float seconds)
+    {
+        LiftOwnCover();
+        if (InputDisablerSceneController.Instance is { InputEnabled: true } cover)
+        {
+            cover.DisableInput();
+            _coverTimer = After(seconds, LiftOwnCover);
+        }
+    }
+
+    private void LiftOwnCover()
+    {
+        if (_coverTimer is not null)
+        {
+            _coverTimer.Cancel();
+            _coverTimer = null;
+            InputDisablerSceneController.Instance?.EnableInput();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tavrundle.Ui;
+
+/// <summary>The depths of the layers that the whole game shares, far to near.</summary>
+internal static class Depth
+{
+    /// <summary>A banner that names no depth; menu pages hide it.</summary>
+    public const float Banner = -89;
+
+    /// <summary>The input cover behind a help card or a member card.</summary>
+    public const float CardCover = -219;
+
+    /// <summary>The root of the tool-tip scene: a sock tip stays behind <see cref="Cover"/>, a help card comes before a dialog.</summary>
+    public const float ToolTips = -750;
+
+    /// <summary>The input cover of dialogs, sliding pages and pauses in play.</summary>
+    public const float Cover = -900;
+
+    public const float Dialogs = -910;
+}

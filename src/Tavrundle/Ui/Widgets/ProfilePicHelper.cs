@@ -1,0 +1,25 @@
+namespace Tavrundle.Ui;
+
+/// <summary>Puts a player's picture on an object, fitted to a size in pixels.</summary>
+internal static class ProfilePicHelper
+{
+    private const int DefaultAvatar = 4;
+
+    /// <param name="avatarIndex">From 1. A player who has chosen none gets the default one; an unknown number gets the first.</param>
+    public static void ShowProfilePic(SceneObject target, int avatarIndex, float profilePicSize, bool useBoxCollider)
+    {
+        var avatars = SpriteManager.Instance.Avatars;
+        var number = avatarIndex < 1 ? DefaultAvatar : avatarIndex;
+        ShowProfilePic(target, avatars[number <= avatars.Count ? number - 1 : 0], profilePicSize, useBoxCollider);
+    }
+
+    public static void ShowProfilePic(SceneObject target, Sprite profilePic, float profilePicSize, bool useBoxCollider)
+    {
+        (target.Find<SpriteRenderer>() ?? target.Add(new SpriteRenderer(null))).Sprite = profilePic;
+        target.Scaled(profilePicSize / Math.Max(profilePic.PixelWidth, profilePic.PixelHeight)).Active(true);
+        if (useBoxCollider)
+        {
+            (target.Find<BoxCollider>() ?? target.Add(new BoxCollider(default))).Size = profilePic.Size;
+        }
+    }
+}
