@@ -15,9 +15,12 @@ internal sealed class FontFace
 
     public FontFace(SKTypeface typeface, bool embolden = false)
     {
+        Typeface = typeface;
         _font = new SKFont(typeface, Em) { Embolden = embolden, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         _shaper = typeface.GlyphCount > 0 ? new SKShaper(typeface) : null;
     }
+
+    public SKTypeface Typeface { get; }
 
     public bool Has(int codePoint)
     {

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Tavrundle.Engine.Text;
 
 /// <summary>Chooses among the fonts of this machine: the comic face for what it can show, and any other for the rest.</summary>
-internal static class SystemFonts
+public static class SystemFonts
 {
     private const char EmojiPresentation = '\uFE0F';
     private const int FirstPictograph = 0x1F000;
@@ -19,8 +19,14 @@ internal static class SystemFonts
     private static readonly ConcurrentDictionary<int, FontFace?> FallbackByCodePoint = new();
     private static readonly ConcurrentDictionary<string, FontFace> FallbackByFamily = new();
 
+    /// <summary>For pictures that use emoji; null on a machine without a colour emoji font.</summary>
+    public static SKTypeface? EmojiTypeface => Emoji.Value?.Typeface;
+
+    /// <summary>For pictures with lettering.</summary>
+    public static SKTypeface BoldTypeface => Comic.Bold.Typeface;
+
     /// <summary>The face for one visible character; null when no font has it.</summary>
-    public static FontFace? For(ReadOnlySpan<char> grapheme, bool bold)
+    internal static FontFace? For(ReadOnlySpan<char> grapheme, bool bold)
     {
         Rune.DecodeFromUtf16(grapheme, out var rune, out _);
         var comic = bold ? Comic.Bold : Comic.Regular;

@@ -11,10 +11,10 @@ internal sealed partial class SpriteManager
     public static SpriteManager Instance => GameContext.Shared<SpriteManager>();
 
     /// <summary>The outline shown where a sock is missing.</summary>
-    public Sprite GhostSock => field ??= new Sprite(nameof(GhostSock), 128, 230, _ => { });
+    public Sprite GhostSock => SockArt.Ghost;
 
     /// <summary>The glow behind a selected sock, one for each sock shape.</summary>
-    public IReadOnlyList<Sprite> SockHighlight => field ??= [GhostSock, GhostSock];
+    public IReadOnlyList<Sprite> SockHighlight => SockArt.Highlights;
 
     /// <summary>The players' pictures; avatar numbers count from 1.</summary>
     public IReadOnlyList<Sprite> Avatars => field ??= [.. Enumerable.Repeat(PemmaHead, 40)];
