@@ -8,7 +8,7 @@ internal static class GameScenes
 
     public static void RegisterAll(SceneLoader scenes)
     {
-        scenes.Register(First, root => root.AddChild("Title"));
+        scenes.Register(First, root => root.Add<TitleCard>());
         scenes.Register("DialogScene", root =>
         {
             root.At(0, 0, Depth.Dialogs).Add<DialogController>();

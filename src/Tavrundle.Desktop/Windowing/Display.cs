@@ -19,6 +19,11 @@ internal static class Display
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Merely looking for Wayland prints an error.
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
 
         // Without a display SDL falls back on drivers that show nothing.
         return Sdl.InitSubSystem(Sdl.Video) == 0
