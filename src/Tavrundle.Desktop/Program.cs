@@ -1,1 +1,1 @@
-return new CommandLine(GameLauncher.Play, _ => throw new LaunchException("There is no embedded server yet.")).Run(args, Console.Error);
+return new CommandLine(GameLauncher.Play, ServerLauncher.RunAlone).Run(args, Console.Error);

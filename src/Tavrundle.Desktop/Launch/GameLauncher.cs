@@ -10,11 +10,14 @@ internal static class GameLauncher
     {
         using var signals = new QuitSignals();
         _ = Task.Run(WarmUp.Painting);
-        using var log = OpenLog(options);
+        using var log = options.Data.OpenLog(options.Profile);
         if (!Display.TryConnect())
         {
             throw new LaunchException("There is no display to open the window on.");
         }
+
+        using var server = options.Server is null ? new ServerLauncher(options.Data, line => log.Write($"Server: {line}")) : null;
+        var connecting = server?.Connect(options.Developer);
 
         var stage = new Stage { Audio = Speakers.Open(log) };
         using var quitOnSignal = signals.Received.Register(stage.Application.Quit);
@@ -24,18 +27,12 @@ internal static class GameLauncher
             (stage.Audio as Speakers)?.Prepare(TavrundleGame.Sounds).Forget();
         }
 
+        // The window does not wait for the server; if that cannot start, the window closes again and the reason is printed.
+        connecting?.ContinueWith(_ => stage.Application.Quit(), TaskContinuationOptions.OnlyOnFaulted);
         Show(stage, log);
-    }
-
-    private static ProfileLog OpenLog(LaunchOptions options)
-    {
-        try
+        if (connecting is { IsFaulted: true })
         {
-            return new ProfileLog(options.Data.OpenProfile(options.Profile));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"Cannot write to the data folder {options.Data.Root}: {error.Message}");
+            connecting.GetAwaiter().GetResult();
         }
     }
 

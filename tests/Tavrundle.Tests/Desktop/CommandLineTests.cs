@@ -12,7 +12,8 @@ public sealed class CommandLineTests
     public void The_options_reach_the_game_and_the_server()
     {
         Assert.Equal(0, Run("--data d --profile bob --server https://example.org:7350 tavrundle://invite?id=1"));
-        Assert.Equal(new LaunchOptions(_played!.Data, "bob", new Uri("https://example.org:7350"), false, "tavrundle://invite?id=1"), _played);
+        var server = new Uri("https://example.org:7350");
+        Assert.Equal(new LaunchOptions(_played!.Data, "bob", server, false, "tavrundle://invite?id=1"), _played);
         Assert.Equal(Path.GetFullPath("d"), _played.Data.Root);
 
         Assert.Equal(0, Run("--developer"));

@@ -1,3 +1,5 @@
+using Tavrundle.EmbeddedServer.Hosting;
+
 namespace Tavrundle.Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
@@ -36,11 +38,10 @@ public sealed class LaunchTests : IDisposable
     {
         using var server = new GameProcess(display: null, "server", "--data", _data.Path);
 
-        var address = (await server.ReadLine())!.Split(' ').Select(word => word.TrimEnd('.')).First(word => word.Contains("://"));
-        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
-        using var answer = await http.GetAsync($"{address}healthcheck");
+        var announcement = await server.ReadLine();
+        var found = await HostProbe.FindAsync(new ServerFolder(Path.Combine(_data.Path, "server")));
 
-        Assert.True(answer.IsSuccessStatusCode);
+        Assert.Equal($"The game server listens on {found}", announcement);
         Assert.Equal((0, ""), await server.Terminate());
     }
 }
