@@ -33,6 +33,9 @@ public sealed class Pointer
 
     public bool WentUp { get; private set; }
 
+    /// <summary>What the last press landed on. A handler may since have removed it, baring something that was never pressed.</summary>
+    public SceneObject? PressedCollider { get; private set; }
+
     public bool HasQueuedInput => _queued.Count > 0;
 
     public void Move(Vector2 position) => _queued.Enqueue((Change.Move, position));
@@ -52,6 +55,7 @@ public sealed class Pointer
         var hits = _stage.Camera.View.Contains(WorldPosition) ? Hits.At(_stage, WorldPosition) : default;
         if (WentDown)
         {
+            PressedCollider = hits.Collider;
             _stage.Keyboard.OnPress(hits.Collider);
         }
 
