@@ -6,6 +6,10 @@ internal static class GameScenes
     /// <summary>The scene that the game starts in; it loads the others.</summary>
     public const string First = "LoadingScene";
 
+    /// <summary>The scenes that make up the play screen, in the order in which it loads them.</summary>
+    public static IReadOnlyList<string> PlayLayers { get; } =
+        ["InputDisablerScene", "BackgroundScene", "HUDScene", "WashingLineScene", "GroundScene", "FenceScene", "PopupScene", "InboxScene"];
+
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register(First, root => root.Add<TitleCard>());
@@ -16,5 +20,8 @@ internal static class GameScenes
         });
         scenes.Register("ToolTipScene", root => root.At(0, 0, Depth.ToolTips).Add<ToolTipController>());
         scenes.Register("InputDisablerScene", root => root.Add<InputDisablerSceneController>());
+        scenes.Register("GameScene", root => root.Add<GameSceneController>());
+        scenes.Register("BackgroundScene", root => root.Add<BackgroundSceneController>());
+        scenes.Register("HUDScene", root => root.At(0, 0, -1).Add<HUDSceneController>());
     }
 }

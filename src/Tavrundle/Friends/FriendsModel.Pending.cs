@@ -12,4 +12,12 @@ internal sealed partial class FriendsModel
         ClosestFirst = 3,
         FullestFirst = 4,
     }
+
+    public static FriendsModel Instance => GameContext.Shared<FriendsModel>();
+
+    public FriendsListDisplayModes.Mode FriendsMode { get; set; }
+
+    public void RegisterOnBinUpdated(Action<IFriend> callback) { }
+
+    public void RegisterOnGiftUpdated(Action<IFriend> callback) { }
 }

@@ -5,4 +5,8 @@ internal partial interface IFriend
     bool IsBot { get; }
 
     int CostToTakeSock { get; }
+
+    string PlayerId { get; }
+
+    int GetDiscardSockKey(int index);
 }

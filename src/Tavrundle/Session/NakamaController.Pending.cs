@@ -53,4 +53,10 @@ internal sealed partial class NakamaController
     public Task UpdateAchievements() => Task.CompletedTask;
 
     public Task FsmRequest(FsmRequestType type, int requestKey) => Task.CompletedTask;
+
+    public void RegisterOnGetFriendsSuccessCallback(Action<string> callback) { }
+
+    public void RegisterOnFsmGrantedToFriend(Action<bool, FsmRequestType, int, string> callback) { }
+
+    public Task TakeSock(int sockKey, string friendId, int energy, Action<bool, int[]?> onResult) => Task.CompletedTask;
 }

@@ -18,6 +18,9 @@ internal abstract partial class SlidingPanel : ViewBase
     /// <summary>From the start of the slide in to the end of the slide out.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>From the start of the slide out.</summary>
+    public bool IsClosing { get; private set; }
+
     public bool CloseButtonClickable { set => _closeButton?.Clickable = value; }
 
     /// <summary>Builds the frame and parks the page off screen at that world depth. Set its size and header height first.</summary>
@@ -56,11 +59,12 @@ internal abstract partial class SlidingPanel : ViewBase
             Sounds.PlaySlideIn();
         }
 
-        IsOpen = true;
+        (IsOpen, IsClosing) = (true, false);
     }
 
     public virtual void Hide(bool destroyOnComplete = true, float tweenTime = SlideSeconds, Action? onHideComplete = null)
     {
+        IsClosing = true;
         _onHideComplete = onHideComplete;
         Action complete = destroyOnComplete ? DestroyOnHideComplete : OnHideComplete;
         LiftOwnCover();

@@ -1,0 +1,14 @@
+namespace Tavrundle.Friends;
+
+internal sealed partial class FriendsListPanel : SlidingPanel
+{
+    public FriendsListView? ListView => null;
+
+    public void Init() { }
+
+    public void Destroy() { }
+
+    public void UpdateBackground() { }
+
+    public void MoveSockToFriendsListPeg(SockModel sockModel) { }
+}

@@ -1,0 +1,8 @@
+namespace Tavrundle.Friends;
+
+internal sealed partial class FriendsListView
+{
+    public void CloseSockInfo() { }
+
+    public void DisplayFriends(FriendsListDisplayModes.Mode displayMode, string searchName) { }
+}

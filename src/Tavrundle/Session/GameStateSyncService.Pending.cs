@@ -1,0 +1,8 @@
+namespace Tavrundle.Session;
+
+internal sealed partial class GameStateSyncService
+{
+    public static GameStateSyncService Instance => GameContext.Shared<GameStateSyncService>();
+
+    public void RegisterOnGameStateChangedCallback(Action callback) { }
+}
