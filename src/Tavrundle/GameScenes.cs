@@ -20,8 +20,14 @@ internal static class GameScenes
         });
         scenes.Register("ToolTipScene", root => root.At(0, 0, Depth.ToolTips).Add<ToolTipController>());
         scenes.Register("InputDisablerScene", root => root.Add<InputDisablerSceneController>());
-        scenes.Register("GameScene", root => root.Add<GameSceneController>());
+        scenes.Register("GameScene", root =>
+        {
+            root.Add<GameSceneController>();
+            root.AddChild("Input").Add<MasterInputController>();
+            root.AddChild("Help").Add<HelpController>();
+        });
         scenes.Register("BackgroundScene", root => root.Add<BackgroundSceneController>());
         scenes.Register("HUDScene", root => root.At(0, 0, -1).Add<HUDSceneController>());
+        scenes.Register("WashingLineScene", root => root.Add<WashingLineSceneController>());
     }
 }

@@ -5,4 +5,6 @@ internal sealed partial class FriendsListView
     public void CloseSockInfo() { }
 
     public void DisplayFriends(FriendsListDisplayModes.Mode displayMode, string searchName) { }
+
+    public void OnFriendBinSockClicked(ListFriendsItem row, SockView sockView) { }
 }

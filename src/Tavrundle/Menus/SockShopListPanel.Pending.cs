@@ -3,4 +3,6 @@ namespace Tavrundle.Menus;
 internal sealed partial class SockShopListPanel
 {
     public void BuyClickedSock() { }
+
+    public void ShowShopTip(SceneObject target) { }
 }

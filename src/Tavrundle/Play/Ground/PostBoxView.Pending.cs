@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-internal sealed partial class PostBoxView
+internal sealed partial class PostBoxView : ViewBase
 {
     public bool IsOpen => false;
 

@@ -30,7 +30,7 @@ internal sealed partial class GameSceneController
         Line.RoundUp();
         Sounds.PlayTada();
         SplashModelController.Instance.ShowSplash(0, false);
-        GameContext.Find<HelpController>()?.Clear();
+        HelpController.Instance?.Clear();
         UpdateUI();
     }
 

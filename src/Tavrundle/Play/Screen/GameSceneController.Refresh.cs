@@ -23,7 +23,7 @@ internal sealed partial class GameSceneController
         WashingMachine.Enable(GameState.HasAFreePeg);
         UpdatePostBox();
         ShowTvIfNeeded();
-        GameContext.Find<HelpController>()?.ShowHelp();
+        HelpController.Instance?.ShowHelp();
     }
 
     public void CheckBin()

@@ -28,13 +28,12 @@ internal sealed partial class SockView
 
     public void ToggleHighlight(bool show)
     {
-        var outline = show && !IsEmpty() ? SpriteManager.Instance.SockHighlight[SockDefinitions.GetSockShape(GetSockTypeKey()) - 1] : null;
+        var outline = show && !IsEmpty() ? Sprites.SockHighlight[SockDefinitions.GetSockShape(GetSockTypeKey()) - 1] : null;
         ShowExtra(ref _highlightSprite, "SockHighlight", outline, HighlightPosition, SOCK_HIGHLIGHT_SCALE);
     }
 
     /// <param name="available">True gives the ordinary look, false the grey one.</param>
-    public void SetGreyedOut(bool available) =>
-        _sockSprite?.Color = (available ? Colours.WHITE : Colours.GREY).WithAlpha(_sockSprite.Alpha);
+    public void SetGreyedOut(bool available) => _sockSprite?.Color = available ? Colours.WHITE : Colours.GREY;
 
     /// <summary>As drawn, in world units.</summary>
     public float GetHeight() => _sockSprite?.Bounds.Size.Y ?? 0;
@@ -50,7 +49,10 @@ internal sealed partial class SockView
 
         _sockSprite.Sprite = sprite;
         _sockSprite.Object.Find<BoxCollider>()?.Size = sprite.Size;
-        SetGreyedOut(available: true);
+        if (_sockSprite.Color == Colours.GREY)
+        {
+            SetGreyedOut(available: true);
+        }
     }
 
     // The star and the outline take no presses, which would never reach the sock's click action or its list.
@@ -70,10 +72,10 @@ internal sealed partial class SockView
     {
         var round = GetSockTypeKey() switch
         {
-            SockDefinitions.WILDCARD_KEY => GameStateModel.Instance.IsGameStateAvailable() ? GameStateModel.Instance.GameState.Round : 1,
+            SockDefinitions.WILDCARD_KEY => GameStateModel.Instance.IsGameStateAvailable() ? GameState.Round : 1,
             var key when SockDefinitions.IsEventSock(key) => 1,
             _ => _sockModel.GetRound(),
         };
-        return round > 1 ? SpriteManager.Instance.Stars[round - 1] : null;
+        return round > 1 ? Sprites.Stars[round - 1] : null;
     }
 }

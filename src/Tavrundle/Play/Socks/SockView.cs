@@ -32,7 +32,7 @@ internal sealed partial class SockView : ViewBase
         ViewBase? cascadeTarget = null,
         bool showGhost = false)
     {
-        var view = parent.CreateChild(childName).Add<SockView>();
+        var view = parent.CreateChild<SockView>(childName);
         view._clickable = clickable;
         view._onSockClick = onClick;
         view._cascadeTargetLocal = cascadeTarget ?? view;
@@ -41,7 +41,8 @@ internal sealed partial class SockView : ViewBase
         return view;
     }
 
-    public static float GetLineSockScale() => Stage.Current.Camera.Aspect is > WideAspect and var aspect ? WideLineScale / aspect : LineScale;
+    public static float GetLineSockScale() =>
+        CameraExtension.Instance.AspectRatio is > WideAspect and var aspect ? WideLineScale / aspect : LineScale;
 
     /// <summary>A copy to animate, inside a top-level container of its own. It shares this sock's model and takes no clicks.</summary>
     public SockView Clone()

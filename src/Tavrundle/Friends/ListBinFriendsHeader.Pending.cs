@@ -1,0 +1,10 @@
+namespace Tavrundle.Friends;
+
+internal sealed partial class ListBinFriendsHeader
+{
+    public void OnStarTriggered() { }
+
+    public void OnBinTriggered() { }
+
+    public void OnSockClicked(SockView sockView) { }
+}

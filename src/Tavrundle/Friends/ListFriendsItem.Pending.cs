@@ -1,0 +1,3 @@
+namespace Tavrundle.Friends;
+
+internal sealed partial class ListFriendsItem;

@@ -1,0 +1,92 @@
+namespace Tavrundle.Play;
+
+// What the drawer is made of, and how it draws a level or a set. Positions are local.
+internal sealed partial class SockDrawerView
+{
+    private const float SOCK_SCALE = 0.5f;
+    private const float LevelStarScale = 0.7f;
+    private const float CountFontSize = 3;
+    private const int MiddleSock = 2;
+
+    private static readonly Vector3[] PAIRS_POSITIONS = [new(1.92f, 0, 0), new(2.56f, 0, 0), new(3.2f, 0, 0), new(3.84f, 0, 0), new(4.48f, 0, 0)];
+
+    // The last is set in from the screen's edge, as a burst grows.
+    private static readonly Vector3[] PAIRS_POSITIONS_TEXT_BURST =
+        [new(1.92f, 0, -70), new(2.56f, 0, -70), new(3.2f, 0, -70), new(3.84f, 0, -70), new(4.4f, 0, -70)];
+
+    private static readonly Vector3[] SET_POSITIONS = [new(2, 0, 0), new(2.8f, 0, 0), new(3.6f, 0, 0), new(4.4f, 0, 0)];
+    private static readonly Vector3 TEXT_OFFSET = new(0, -0.75f, 0);
+    private static readonly Vector3 LevelStarPosition = new(1.2f, 0, -1);
+
+    /// <summary>As wide as there is room for between its middle and the screen's edge.</summary>
+    private static readonly Vector2 SetTotalBox = new(3.1f, 1);
+
+    private SockView[] _socks = [];
+    private TextLabel[] _pairTotals = [];
+    private TextLabel _setTotal = null!;
+    private LevelStarView _levelStar = null!;
+
+    /// <param name="onClick">For a tap on any of the socks.</param>
+    public void Init(Action<ViewBase>? onClick)
+    {
+        GameContext.Publish(this);
+        _socks = [.. PAIRS_POSITIONS.Select(_ => SockView.Create(this, new SockModel(), "SockDrawerSock", clickable: true, onClick))];
+        _pairTotals = [.. PAIRS_POSITIONS.Select((place, index) => BuildCount($"PairTotal {index}", place, Vector2.One, Colours.BLACK))];
+        _setTotal = BuildCount("Set Total", PAIRS_POSITIONS[MiddleSock], SetTotalBox, Colours.GREEN).Fitted();
+        _levelStar = CreateChild<LevelStarView>("LevelStar");
+        _levelStar.Init();
+        _levelStar.Scaled(LevelStarScale).At(LevelStarPosition).Active(false);
+    }
+
+    private TextLabel BuildCount(string name, Vector3 sockPlace, Vector2 box, Color colour) =>
+        AddText("", CountFontSize, colour, box).Named(name).At(sockPlace + TEXT_OFFSET);
+
+    private void ShowNow(DrawerPage page)
+    {
+        _pageShown = page;
+        _levelStar.Object.IsActive = !page.IsSet;
+        if (page.IsSet)
+        {
+            Logger.Log($"SockDrawerView.ShowSocksForSet {page.SetKey}");
+            ShowSocks([.. SetOf(page).SockTypes.Select(sock => sock.Key)], SET_POSITIONS);
+        }
+        else
+        {
+            ShowSocks([.. _socks.Select((_, index) => Levels.GetSockKeyFromLevelAndNumber(page.Level, index))], PAIRS_POSITIONS);
+            _levelStar.SetLevel(page.Level);
+        }
+
+        ShowTotals();
+    }
+
+    private void ShowSocks(int[] keys, Vector3[] places)
+    {
+        foreach (var (index, sock) in _socks.Index())
+        {
+            sock.SetSockModel(new SockModel(keys.ElementAtOrDefault(index)));
+            sock.Scaled(SOCK_SCALE).At(places.ElementAtOrDefault(index));
+        }
+    }
+
+    private void ShowTotals()
+    {
+        _setTotal.Text = _pageShown.IsSet ? $"{SetsLanded(_pageShown.SetKey)} x {SetOf(_pageShown).Desc}" : "";
+        foreach (var (sock, total) in _socks.Zip(_pairTotals))
+        {
+            total.Text = "";
+            if (_pageShown.Level > 0)
+            {
+                var pairs = PairsLanded(sock.GetSockTypeKey());
+                total.Text = $"{pairs}";
+                total.Color = (pairs < Levels.SocksNeededAtLevel(_pageShown.Level) ? Colours.RED : Colours.GREEN).WithAlpha(total.Alpha);
+            }
+        }
+    }
+
+    private static SockSet SetOf(DrawerPage page) => SockSets.Instance.ByKey(page.SetKey) ?? SockSets.Empty;
+
+    private int PairsLanded(int sockKey) => Math.Max(0, GameState.GetNumPairsCollected(sockKey) - _pairsInFlight.Count(sockKey.Equals));
+
+    private int SetsLanded(int setKey) =>
+        Math.Max(0, GameState.GetNumSetsByKey(setKey, ConfigModel.Instance.CurrentEvent) - _setsInFlight.Count(setKey.Equals));
+}

@@ -1,0 +1,8 @@
+namespace Tavrundle.Play;
+
+internal sealed partial class LevelStarView : ViewBase
+{
+    public void Init() { }
+
+    public void SetLevel(int level) { }
+}

@@ -1,0 +1,65 @@
+namespace Tavrundle.Play;
+
+/// <summary>One play layer's share of the pointer. Each hook answers whether the layer took this frame's input for itself.</summary>
+internal abstract class InputControllerBase
+{
+    /// <summary>In world units.</summary>
+    private const float DragThreshold = 0.25f;
+
+    private Vector2 _dragStartPos;
+    private SceneObject? _target;
+
+    protected static Pointer Pointer => Stage.Current.Pointer;
+
+    protected bool CurrentlyDragging { get; set; }
+
+    public bool ProcessInput()
+    {
+        if (!Stage.Current.Application.HasFocus)
+        {
+            CancelPress();
+            return false;
+        }
+
+        return InputEnabledModel.Enabled ? UpdateDragging() : OnEndClick(_target);
+    }
+
+    /// <summary>Presses and releases an object without the pointer.</summary>
+    public bool Click(SceneObject target) => OnInitialClick(target) && OnEndClick(target);
+
+    /// <summary>Forgets a press whose release will not come.</summary>
+    public virtual void CancelPress()
+    {
+    }
+
+    protected abstract bool OnInitialClick(SceneObject target);
+
+    protected virtual bool OnEndClick(SceneObject? target) => false;
+
+    protected virtual bool OnMouseDrag(SceneObject? target) => false;
+
+    // A press and its release can share a frame.
+    private bool UpdateDragging()
+    {
+        var taken = false;
+        if (Pointer.WentDown)
+        {
+            CancelPress();
+            _target = Pointer.PressedCollider?.Parent;
+            _dragStartPos = Pointer.WorldPosition;
+            taken |= _target is not null && OnInitialClick(_target);
+        }
+
+        if (Pointer.IsHeld && (CurrentlyDragging || Vector2.Distance(_dragStartPos, Pointer.WorldPosition) > DragThreshold))
+        {
+            taken |= OnMouseDrag(_target);
+        }
+
+        if (Pointer.WentUp)
+        {
+            taken |= OnEndClick(_target);
+        }
+
+        return taken;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tavrundle.Play;
-
-internal sealed partial class HelpController
-{
-    public void ShowHelp() { }
-
-    public void Clear() { }
-}
