@@ -22,7 +22,7 @@ internal static class Backgrounds
     ];
 
     /// <summary>The picture of the loading screen, which it fills exactly.</summary>
-    public static Sprite Title { get; } = Load("Title");
+    public static Sprite Title { get; } = TitlePicture.Create();
 
     public static IReadOnlyList<Sprite> Rounds => ByRound;
 
