@@ -7,6 +7,10 @@ internal static class Gallery
     [
         ("socks", SockGallery.Write),
         ("sprites", SpriteGallery.Write),
+        ("backgrounds", SceneryGallery.WriteBackgrounds),
+        ("avatars", SceneryGallery.WriteAvatars),
+        ("badges", SceneryGallery.WriteBadges),
+        ("sounds", SoundGallery.Write),
     ];
 
     /// <param name="only">The sections to write; all of them when empty.</param>

@@ -26,9 +26,9 @@ internal static class TitlePicture
         ("Props/Bubble", 566, 684, 0.85f, 0),
         ("Props/Bubble", 506, 664, 0.45f, 0),
         ("Props/Bubble", 598, 630, 0.4f, 0),
-        ("Characters/FairySockMother", 126, 696, 0.46f, 8),
+        ("Characters/FairySockMother", 168, 682, 0.44f, -14),
         ("Characters/SockMonster", 292, 854, 0.82f, 0),
-        ("Characters/PemmaFull", 104, 884, 1.15f, 0),
+        ("Characters/PemmaFull", 92, 884, 1.15f, 0),
     ];
 
     public static Sprite Create()

@@ -11,8 +11,8 @@ internal static class EffectRecipes
         // The interface.
         new("ButtonClick", [new(Wood, 0, 0.09f, 784), new(Bubble, 0, 0.08f, 392, 523) { Level = 0.6f }]),
         new("popsound", [new(Bubble, 0, 0.11f, 260, 520, 880)]),
-        new("slidein", [new(Wind, 0, 0.34f, 350, 1300), new(Flute, 0.04f, 0.26f, 262, 523) { Level = 0.3f }]),
-        new("slideout", [new(Wind, 0, 0.34f, 1300, 350), new(Flute, 0.04f, 0.26f, 523, 262) { Level = 0.3f }]),
+        new("slidein", [new(Wind, 0, 0.34f, 350, 1300) { Level = 0.45f }, new(Flute, 0.04f, 0.26f, 262, 523) { Level = 0.5f }]),
+        new("slideout", [new(Wind, 0, 0.34f, 1300, 350) { Level = 0.45f }, new(Flute, 0.04f, 0.26f, 523, 262) { Level = 0.5f }]),
         new("whoosh", [new(Wind, 0, 0.42f, 300, 1500, 500)]),
         new("Message", [new(Bubble, 0, 0.06f, 520, 784), .. Tune(Chime, "G5 C6", step: 0.11f, ring: 0.35f, at: 0.04f)]),
         new("alarm", [.. Tune(Chime, "G5 E5 G5 E5 G5 E5 . . G5 E5 G5 E5 G5 E5", step: 0.06f, ring: 0.18f)]),

@@ -64,6 +64,7 @@ internal static class WashDayTune
         [
             .. Tune(Drum, opensBar ? root : fifth, Step, ring: 0.6f, at, level: 0.55f),
             .. Tune(Pluck, opensBar ? $". . {strum}" : $". . {strum} {strum}", Step, ring: 0.2f, at, level: 0.13f),
+            .. Tune(Hum, $"{strum} - - -", Step, ring: 0.3f, at, level: 0.04f),
             .. new Note(Rustle, at + Step, 0.12f, 4500) { Level = 0.04f }.Repeat(2, every: 2 * Step),
         ];
     }

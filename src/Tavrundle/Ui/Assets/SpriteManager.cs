@@ -17,9 +17,9 @@ internal sealed partial class SpriteManager
     public IReadOnlyList<Sprite> SockHighlight => SockArt.Highlights;
 
     /// <summary>The players' pictures; avatar numbers count from 1.</summary>
-    public IReadOnlyList<Sprite> Avatars => field ??= [.. Enumerable.Repeat(PemmaHead, 40)];
+    public IReadOnlyList<Sprite> Avatars => AvatarArt.All;
 
-    public IReadOnlyList<Sprite> AchievementBadges => field ??= [.. Enumerable.Repeat(GoldMedal, 126)];
+    public IReadOnlyList<Sprite> AchievementBadges => BadgeArt.All;
 
     private static Sprite Load(string family, [CallerMemberName] string name = "") => ContentFiles.Svg($"Sprites/{family}/{name}.svg");
 

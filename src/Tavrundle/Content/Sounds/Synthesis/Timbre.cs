@@ -22,6 +22,8 @@ internal sealed record Timbre(params Timbre.Overtone[] Overtones)
 
     public static Timbre Flute { get; } = new(Harmonics(count: 3, rolloff: 2.8f)) { Attack = 0.03f, Release = 0.07f, Breath = 0.04f };
 
+    public static Timbre Hum { get; } = new(Harmonics(count: 2, rolloff: 2.5f)) { Attack = 0.35f, Release = 0.5f };
+
     public static Timbre Brass { get; } = new(Harmonics(count: 7, rolloff: 1.3f)) { Attack = 0.025f, Release = 0.06f, Decay = 0.7f };
 
     public static Timbre Reed { get; } =
