@@ -8,7 +8,10 @@ namespace Tavrundle.Tests.EmbeddedServer;
 /// <summary>A server of its own on a temporary folder and a manual clock, with players who talk to it as the game does.</summary>
 internal sealed class ServerRig : IAsyncDisposable
 {
-    public static readonly DateTimeOffset Wednesday = new(2025, 3, 5, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>How long a test waits for something that should happen at once before it gives up instead of hanging.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly DateTimeOffset Wednesday = new(2025, 3, 5, 12, 0, 0, TimeSpan.Zero);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrundle-server-");
     private readonly List<WirePlayer> _players = [];

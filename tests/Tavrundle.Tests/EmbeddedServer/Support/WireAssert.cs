@@ -17,7 +17,8 @@ internal static class WireAssert
             }
             else
             {
-                Assert.True(JsonNode.DeepEquals(value, actual![name]), $"'{name}' is {actual[name]?.ToJsonString()}, not {value?.ToJsonString()}");
+                var found = actual![name];
+                Assert.True(JsonNode.DeepEquals(value, found), $"'{name}' is {found?.ToJsonString()}, not {value?.ToJsonString()}");
             }
         }
     }

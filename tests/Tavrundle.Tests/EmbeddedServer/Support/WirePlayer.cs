@@ -33,7 +33,7 @@ internal sealed class WirePlayer
 
     public Task<JsonNode> State() => Call("GetAccountDetailsForPlayer");
 
-    /// <summary>The pushes of one kind since the last look. The socket keeps order, so one round trip brings in all that were sent.</summary>
+    /// <summary>The pushes of one kind since the last look. The socket keeps order, so a round trip brings them all in.</summary>
     public async Task<List<T>> Heard<T>()
     {
         await Socket.FollowUsersAsync(Array.Empty<string>()).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
