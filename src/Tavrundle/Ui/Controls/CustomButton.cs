@@ -1,6 +1,6 @@
 namespace Tavrundle.Ui;
 
-/// <summary>The game's button, made of a picture or of a blue frame. Every release after a press on it is a click, however far away.</summary>
+/// <summary>A button made of a picture or of a blue frame. Every release after a press on it is a click, however far away.</summary>
 internal partial class CustomButton : ViewBase
 {
     private const float PressedScale = 0.8f;

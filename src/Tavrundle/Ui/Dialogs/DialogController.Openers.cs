@@ -52,8 +52,9 @@ internal sealed partial class DialogController
 
     /// <summary>Only shows the reward; the caller changes the balance.</summary>
     /// <param name="bonusType">"hc" for sock cash, anything else for coins.</param>
-    public void ShowReward(string subject, string bonusType, int initialAmount, int bonusAmount) => Open<RewardDialog>(subject, preset: it =>
-        (it.RewardType, it.InitialAmount, it.RewardAmount, it.DismissPos) = (bonusType, initialAmount, bonusAmount, 1.5f));
+    public void ShowReward(string subject, string bonusType, int initialAmount, int bonusAmount) =>
+        Open<RewardDialog>(subject, preset: it =>
+            (it.RewardType, it.InitialAmount, it.RewardAmount, it.DismissPos) = (bonusType, initialAmount, bonusAmount, 1.5f));
 
     /// <summary>Makes a dialog with the usual captions, lets the opener change them, and queues it.</summary>
     private T Open<T>(string message, Action? dismiss = null, Action? confirm = null, Action? button3 = null, Action<T>? preset = null)

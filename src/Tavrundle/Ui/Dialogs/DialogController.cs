@@ -104,6 +104,7 @@ internal sealed partial class DialogController : ViewBase
     {
         if (CurrentDialog is { } head)
         {
+            Stage.Keyboard.Focus = null;
             _backdrop.Active(true);
             InputDisablerSceneController.Instance?.DisableInput();
             head.At(0, y, 0).Show();

@@ -4,6 +4,7 @@ namespace Tavrundle.Ui;
 internal partial class DialogView
 {
     private const float PictureY = -0.8f;
+    private const float ClearOfTwoButtonsX = 1.92f;
 
     public Sprite? ImageSprite { get; set; }
 
@@ -46,9 +47,10 @@ internal partial class DialogView
             { GiftSock: { } sock } => ([sock], 2.1f),
             _ => ([], 0),
         };
+        var left = ConfirmCallback is null ? fan.X : Math.Max(fan.X, ClearOfTwoButtonsX);
         foreach (var (index, sock) in fan.Socks.Index())
         {
-            AddSock("DialogSock", sock.Key).Scaled(0.5f).At(fan.X + (0.2f * index), PictureY, -1);
+            AddSock("DialogSock", sock.Key).Scaled(0.5f).At(left + (0.2f * index), PictureY, -1);
         }
     }
 }

@@ -76,7 +76,9 @@ internal partial class DialogView : ViewBase
 
         if (Closeable)
         {
-            AddButton("DialogCloseButton", Sprites.CloseButton, _ => Run(DialogController.Instance.Close)).Scaled(0.5f).At(2.37f, 1.08f, -1);
+            AddButton("DialogCloseButton", Sprites.CloseButton, _ => Run(DialogController.Instance.Close))
+                .Scaled(0.5f)
+                .At(2.37f, 1.08f, -1);
         }
     }
 

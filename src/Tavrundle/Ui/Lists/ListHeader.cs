@@ -35,5 +35,6 @@ internal class ListHeader : ViewBase
     {
     }
 
-    private void OnInfoClicked(CustomButton button) => ToolTipController.Instance?.ShowHelpToolTip(_infoHeading, _info ?? "", disableInput: true);
+    private void OnInfoClicked(CustomButton button) =>
+        ToolTipController.Instance?.ShowHelpToolTip(_infoHeading, _info ?? "", disableInput: true);
 }

@@ -8,7 +8,7 @@ internal abstract class ListItemProvider : ViewBase
     /// <summary>From the top of one row to the top of the next.</summary>
     public abstract float ItemHeight { get; }
 
-    /// <summary>Makes and initialises a row, for the list to place: <c>parent.CreateChild&lt;Row&gt;("").Init(index, cascadeTarget)</c>.</summary>
+    /// <summary>Makes a row for the list to place: <c>parent.CreateChild&lt;Row&gt;("").Init(index, cascadeTarget)</c>.</summary>
     /// <param name="cascadeTarget">The list. Whatever takes taps in the row passes its presses and drags on to it.</param>
     /// <returns>Null leaves the row's place empty.</returns>
     public abstract ListItem? GetItem(int index, ViewBase parent, ViewBase cascadeTarget);

@@ -7,7 +7,8 @@ namespace Tavrundle.Ui;
 internal partial class ViewBase
 {
     /// <summary>A child with a plain view.</summary>
-    public SceneObject CreateChild(string name, Action<ViewBase>? onClick = null) => Adopt(name).Add(new ViewBase { OnClick = onClick }).Object;
+    public SceneObject CreateChild(string name, Action<ViewBase>? onClick = null) =>
+        Adopt(name).Add(new ViewBase { OnClick = onClick }).Object;
 
     /// <summary>A child whose one component is a new <typeparamref name="T"/>.</summary>
     public T CreateChild<T>(string name) where T : Component, new() => Adopt(name).Add<T>();
@@ -100,7 +101,8 @@ internal partial class ViewBase
     public TextLabel GetChildText(string name) => GetChildObject(name).Get<TextLabel>();
 
     /// <summary>The first component of that type, at any depth and active or not, whose object has that name.</summary>
-    public T? GetChildComponentByName<T>(string name) where T : Component => Object.FindAll<T>().FirstOrDefault(it => it.Object.Name == name);
+    public T? GetChildComponentByName<T>(string name) where T : Component =>
+        Object.FindAll<T>().FirstOrDefault(it => it.Object.Name == name);
 
     private SceneObject Adopt(string name)
     {

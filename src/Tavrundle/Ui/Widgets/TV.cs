@@ -1,6 +1,6 @@
 namespace Tavrundle.Ui;
 
-/// <summary>The television in the garden that offers a video for sock cash. Its screen fades between the cash and the word "FREE".</summary>
+/// <summary>The television that offers a video for sock cash. Its screen fades between the cash and the word "FREE".</summary>
 internal sealed class TV : ViewBase, IUpdatable
 {
     private const float OnX = -2.3f;

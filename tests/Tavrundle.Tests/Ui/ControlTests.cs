@@ -1,0 +1,126 @@
+namespace Tavrundle.Tests.Ui;
+
+public sealed class ControlTests
+{
+    private readonly UiGame _game = new();
+    private int _clicks;
+
+    private static SpriteManager Sprites => SpriteManager.Instance;
+
+    [Fact]
+    public void A_button_clicks_once_however_far_away_it_is_released_and_not_while_it_is_switched_off()
+    {
+        var button = _game.View.AddButton("Button", 2, 1, Count).RegisterOnClickCallback(Count);
+
+        _game.Drag(Vector2.Zero, new Vector2(3, 3));
+        button.Clickable = false;
+        _game.Tap("Button");
+
+        Assert.Equal(1, _clicks);
+        Assert.Equal(["ButtonClick"], _game.Audio.Played);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_button_shrinks_from_its_own_scale_and_springs_back_after_half_a_second(bool scaledThroughItsObject)
+    {
+        var button = _game.View.AddButton("Button", Sprites.CloseButton, Count);
+        _ = scaledThroughItsObject ? button.Object.Scaled(0.5f) : button.Scaled(0.5f).Object;
+
+        _game.Press(Vector2.Zero);
+        Assert.Equal(0.4f, button.Object.LocalScale.X);
+        _game.Run(0.55f);
+
+        Assert.Equal((0.5f, 0), (button.Object.LocalScale.X, _clicks));
+    }
+
+    [Fact]
+    public void A_toggle_button_shows_its_pale_frame_until_it_is_let_up()
+    {
+        var tab = _game.View.AddButton("Tab", 2, 1, Count).SetToggle(true);
+
+        _game.Tap("Tab");
+        _game.Run(1);
+        Assert.Equal([Sprites.PaleBlueNineSliceCorner, Sprites.PaleBlueNineSliceCentre], Shown());
+        tab.SetButtonUp();
+
+        Assert.Equal([Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre], Shown());
+    }
+
+    [Fact]
+    public void The_two_pictures_of_a_button_take_turns_and_a_tap_on_both_is_one_click()
+    {
+        _game.View.AddButton("Button", Sprites.FriendsInvite, Count).AddSecondImage(Sprites.FriendsInvite2);
+
+        _game.Run(3);
+        Assert.Equal([Sprites.FriendsInvite], Shown());
+        _game.Run(6);
+        Assert.Equal([Sprites.FriendsInvite2], Shown());
+        _game.Tap("Button");
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_settings_toggle_changes_only_when_its_page_says_so()
+    {
+        var toggle = _game.View.CreateChild<SettingsToggle>("Toggle").Create("Sound", Count, false, "");
+
+        _game.Tap("Sound");
+        Assert.Equal([Sprites.EmptyBox], Shown());
+        toggle.Toggle(true);
+        Assert.Equal([Sprites.TickBox], Shown());
+        _game.Tap("Sound");
+
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void A_shop_tile_shrinks_silently_on_release_and_never_further()
+    {
+        var tile = _game.View.CreateChild<EarnButton>("Tile").Create(2, 2, "Watch").SetScale(new(0.5f)).RegisterOnClickCallback(Count);
+
+        _game.Tap("Tile");
+        _game.Tap("Tile");
+        Assert.Equal((0.4f, 2), (tile.Object.LocalScale.X, _clicks));
+        _game.Run(0.6f);
+
+        Assert.Equal(0.5f, tile.Object.LocalScale.X);
+        Assert.Empty(_game.Audio.Played);
+    }
+
+    [Fact]
+    public void The_search_reports_each_change_nothing_when_closed_and_its_old_text_when_reopened()
+    {
+        var reports = new List<string>();
+        _game.View.CreateChild<SearchView>("Search").Init(reports.Add, binFriendsMode: false);
+
+        _game.Tap("searchbutton");
+        _game.Type("a");
+        _game.Type("n");
+        _game.Tap("closebutton");
+        _game.Type("x");
+        _game.Tap("searchbutton");
+
+        Assert.Equal(["", "a", "an", "", "an"], reports);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 1)]
+    [InlineData(9999, 0)]
+    public void Every_avatar_number_shows_some_picture_at_the_wanted_size(int number, int entry)
+    {
+        var target = _game.View.CreateChild("ProfilePic");
+
+        ProfilePicHelper.ShowProfilePic(target, number, 130, useBoxCollider: false);
+
+        Assert.Equal([Sprites.Avatars[entry]], Shown());
+        Assert.Equal(1.3, target.Get<SpriteRenderer>().Bounds.Size.Y, 0.001);
+    }
+
+    private void Count(ViewBase clicked) => _clicks++;
+
+    private Sprite[] Shown() => [.. _game.Drawn.Select(item => item.Sprite).OfType<Sprite>().Distinct()];
+}

@@ -1,0 +1,92 @@
+namespace Tavrundle.Tests.Ui;
+
+public sealed class ViewBaseTests
+{
+    private readonly UiGame _game = new();
+
+    [Theory]
+    [InlineData(30, 39, 1)]
+    [InlineData(30, 41, 0)]
+    public void A_release_within_fifty_pixels_clicks_the_view_and_its_cascade_target(int right, int up, int expectedClicks)
+    {
+        var (clicks, targetClicks) = (0, 0);
+        var target = _game.View.CreateChild("Target", _ => targetClicks++).Get<ViewBase>();
+        _game.View.AddSprite("Star", SpriteManager.Instance.StarGrey, _ => clicks++).CascadingTo(target);
+        var camera = _game.Stage.Camera;
+
+        _game.Drag(Vector2.Zero, camera.ScreenToWorld(camera.WorldToScreen(Vector2.Zero) + new Vector2(right, up)));
+
+        Assert.Equal((expectedClicks, expectedClicks), (clicks, targetClicks));
+    }
+
+    [Fact]
+    public void A_new_child_stands_at_the_world_origin_whatever_its_parent_does()
+    {
+        _game.View.At(2, 1, -5).Object.LocalScale = new Vector3(0.5f);
+
+        var child = _game.View.CreateChild("Child");
+
+        Assert.Equal((new Vector3(-4, -2, 10), new Vector3(2)), (child.LocalPosition, child.LocalScale));
+    }
+
+    [Fact]
+    public void A_fade_starts_from_the_last_alpha_spares_texts_and_stops_its_namesake()
+    {
+        var (first, second) = (Card(), Card());
+        second.View.SetAlpha(0.3f);
+
+        first.View.TweenAlpha(0, 1);
+        second.View.TweenAlpha(0, 1);
+        _game.RunFrames();
+        Assert.InRange(second.Sprite.Alpha, 0.2f, 0.3f);
+        _game.Run(1);
+
+        Assert.Equal((1, 0, 1), (first.Sprite.Alpha, second.Sprite.Alpha, second.Text.Alpha));
+
+        (ViewBase View, SpriteRenderer Sprite, TextLabel Text) Card()
+        {
+            var view = _game.View.CreateChild<ViewBase>("Card");
+            return (view, view.AddSprite("Star", SpriteManager.Instance.StarGrey), view.AddText("Text", 3, Colours.BLUE, Vector2.One));
+        }
+    }
+
+    [Fact]
+    public void A_text_starts_no_mark_up_unless_it_is_asked_to()
+    {
+        TextLabel Text(string text) => _game.View.AddText(text, 3, Colours.BLUE, new(6, 1));
+
+        Assert.True(Text("<b>Ann</b>").PreferredSize.X > 2 * Text("<b>Ann</b>").WithMarkup().PreferredSize.X);
+    }
+
+    [Fact]
+    public void The_pieces_of_a_frame_fill_it_without_overlap_wherever_it_is_built()
+    {
+        var frame = _game.View.CreateChild<NineSlice>("Frame").At(1, 2, 0).Init(4, 3, edgeScale: 0.5f);
+
+        var pieces = frame.Object.FindAll<SpriteRenderer>().Select(piece => piece.Bounds).ToList();
+
+        Assert.Equal(4 * 3, pieces.Sum(piece => piece.Size.X * piece.Size.Y), 0.001);
+        Assert.Equal(0, Vector2.Distance(new(-1, 0.5f), pieces.Select(piece => piece.Min).Aggregate(Vector2.Min)), 0.001);
+        Assert.Equal(0, Vector2.Distance(new(3, 3.5f), pieces.Select(piece => piece.Max).Aggregate(Vector2.Max)), 0.001);
+    }
+
+    [Fact]
+    public void A_frame_is_kept_on_screen()
+    {
+        var frame = _game.View.CreateChild<NineSlice>("Frame").Init(4, 2).SetPosition(new Vector3(3, 10, -7));
+
+        Assert.Equal(0, Vector3.Distance(new(1.2f, 4.689f, -7), frame.Object.LocalPosition), 0.001);
+    }
+
+    [Fact]
+    public void A_burst_drifts_and_is_gone_after_two_seconds()
+    {
+        ViewBase.TextBurst("+10", new Vector3(1, 1, -5), Colours.RED, Vector2.UnitY);
+        _game.Run(1.9f);
+        Assert.Equal(0, Vector3.Distance(new(1, 2, -7), _game.Find("Text").Position), 0.01);
+
+        _game.Run(0.2f);
+
+        Assert.Null(_game.Stage.Root.FindChild("TextBurst"));
+    }
+}
