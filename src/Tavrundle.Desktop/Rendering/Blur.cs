@@ -9,15 +9,15 @@ internal sealed class Blur(GraphicsDevice device, QuadBatch batch) : IDisposable
     private static readonly PixelSize Small = new(135, 240);
 
     // For each pass, how far its four diagonal samples lie from the middle, in pixels of the small copy.
-    private static readonly float[] Reaches = [0.25f, 0.5f, 1.5f];
+    private static readonly float[] Reaches = [0.6f, 1.5f];
 
     private readonly RenderTarget2D[] _copies = [new(device, Small.Width, Small.Height), new(device, Small.Width, Small.Height)];
     private RenderTarget2D? _canvas;
 
-    /// <summary>Where to draw what is to be blurred. It has half the screen's size: finer detail would be lost anyway.</summary>
+    /// <summary>Where to draw what is to be blurred. It has a third of the screen's size: finer detail would be lost anyway.</summary>
     public RenderTarget2D CanvasFor(PixelSize screen)
     {
-        var size = PixelSize.Nearest(screen.Vector / 2);
+        var size = PixelSize.Nearest(screen.Vector / 3);
         if (_canvas is null || new PixelSize(_canvas.Width, _canvas.Height) != size)
         {
             _canvas?.Dispose();
@@ -27,8 +27,8 @@ internal sealed class Blur(GraphicsDevice device, QuadBatch batch) : IDisposable
         return _canvas;
     }
 
-    /// <summary>The result is valid until the next call.</summary>
-    public Texture2D Smear(Texture2D picture)
+    /// <summary>Blurs the picture and lays the colour over it. The result is valid until the next call.</summary>
+    public Texture2D Smear(Texture2D picture, Color veil)
     {
         for (var pass = 0; pass < Reaches.Length; pass++)
         {
@@ -47,6 +47,8 @@ internal sealed class Blur(GraphicsDevice device, QuadBatch batch) : IDisposable
             picture = copy;
         }
 
+        batch.Add(null, Footprint.Upright(Vector2.Zero, Small.Vector), veil);
+        batch.Flush();
         return picture;
     }
 

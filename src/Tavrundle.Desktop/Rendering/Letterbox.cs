@@ -26,7 +26,7 @@ internal readonly record struct Letterbox(Camera Camera, Xna.Rectangle Area)
         return new Letterbox(camera, area);
     }
 
-    /// <summary>The middle of a window pixel, counted from the top left, in the game's screen pixels, counted from the bottom left.</summary>
+    /// <summary>The middle of a window pixel (from the top left) in the game's screen pixels (from the bottom left).</summary>
     public Vector2 ToScreen(int x, int y) => new(
         (x + 0.5f - Area.Left) / Area.Width * Camera.ScreenWidth,
         (Area.Bottom - y - 0.5f) / Area.Height * Camera.ScreenHeight);

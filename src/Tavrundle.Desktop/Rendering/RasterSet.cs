@@ -13,6 +13,10 @@ internal sealed class RasterSet(Sprite sprite)
     // Enlarged more than this, a picture is not worth showing even for a moment.
     private const float MostEnlargedStandIn = 3;
 
+    // Dragging the window's corner asks for dozens of sizes a second, so a crowded set keeps only those in use.
+    private const int Crowd = 8;
+    private static readonly TimeSpan KeptInCrowd = TimeSpan.FromSeconds(0.25);
+
     private readonly List<Raster> _rasters = [];
 
     public bool IsEmpty => _rasters.Count == 0;
@@ -33,14 +37,14 @@ internal sealed class RasterSet(Sprite sprite)
             best = Paint(atRest || best is null or { IsStandIn: true } ? wanted : Bucket(wanted, natural));
         }
 
-        best.LastUsed = now;
-        if (!best.IsPainted && Nearest(wanted, paintedOnly: true) is { } painted && CanStandIn(painted, wanted))
+        var shown = !best.IsPainted && Nearest(wanted, paintedOnly: true) is { } painted && CanStandIn(painted, wanted) ? painted : best;
+        best.LastUsed = shown.LastUsed = now;
+        if (_rasters.Count > Crowd)
         {
-            painted.LastUsed = now;
-            return painted;
+            DropUnusedSince(now - KeptInCrowd);
         }
 
-        return best;
+        return shown;
     }
 
     public void DropUnusedSince(TimeSpan time)

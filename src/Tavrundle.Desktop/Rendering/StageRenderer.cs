@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tavrundle.Desktop.Rendering;
@@ -12,6 +13,8 @@ internal sealed class StageRenderer : IDisposable
     private readonly QuadBatch _batch;
     private readonly Blur _blur;
     private readonly FramePlan _plan;
+    private readonly List<PlannedItem> _blurredItems = [];
+    private Texture2D? _blurred;
 
     public StageRenderer(GraphicsDevice device, Stage stage)
     {
@@ -35,7 +38,7 @@ internal sealed class StageRenderer : IDisposable
 
         // The window loses its picture when drawing turns elsewhere, so the blur is made first.
         var veil = NearestBlur(items);
-        var blurred = veil < 0 ? null : DrawBlurred(items[..veil], letterbox.Size);
+        var blurred = veil < 0 ? null : DrawBlurred(items[..(veil + 1)], letterbox.Size);
 
         var hasBars = letterbox.Size != size;
         _batch.Begin(target, letterbox.Area, hasBars ? Bars : _stage.Camera.ClearColor);
@@ -50,7 +53,7 @@ internal sealed class StageRenderer : IDisposable
             Add(items[veil].BlursEverything ? [] : items[..veil], Vector2.One);
             _batch.ClipTo(items[veil].Clip);
             _batch.Add(blurred, where, where.Scaled(Vector2.One / screen), Color.White);
-            items = items[veil..];
+            items = items[(veil + 1)..];
         }
 
         Add(items, Vector2.One);
@@ -77,13 +80,21 @@ internal sealed class StageRenderer : IDisposable
         return index;
     }
 
+    /// <param name="items">The veil, last, and what lies behind it. While none of them changes, the last picture still holds.</param>
     private Texture2D DrawBlurred(ReadOnlySpan<PlannedItem> items, PixelSize screen)
     {
+        if (_blurred is not null && items.SequenceEqual(CollectionsMarshal.AsSpan(_blurredItems)))
+        {
+            return _blurred;
+        }
+
+        _blurredItems.Clear();
+        _blurredItems.AddRange(items);
         var canvas = _blur.CanvasFor(screen);
         _batch.Begin(canvas, canvas.Bounds, _stage.Camera.ClearColor);
-        Add(items, new Vector2(canvas.Width, canvas.Height) / screen.Vector);
+        Add(items[..^1], new Vector2(canvas.Width, canvas.Height) / screen.Vector);
         _batch.Flush();
-        return _blur.Smear(canvas);
+        return _blurred = _blur.Smear(canvas, items[^1].Color);
     }
 
     private void Add(ReadOnlySpan<PlannedItem> items, Vector2 scale)

@@ -21,6 +21,7 @@ internal sealed class Speakers : IAudioOutput
     /// <summary>The machine's speakers, or silence when it has none.</summary>
     public static IAudioOutput Open(IGameLog log)
     {
+        Alsa.Hush();
         try
         {
             SoundEffect.Initialize();

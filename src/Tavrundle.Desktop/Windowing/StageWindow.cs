@@ -6,6 +6,7 @@ namespace Tavrundle.Desktop.Windowing;
 internal sealed class StageWindow(Stage stage) : GraphicsWindow
 {
     private readonly FramePacer _pacer = new();
+    private readonly SleepWatch _sleep = new(stage.Application, TimeProvider.System);
     private StageRenderer? _renderer;
     private WindowInput? _input;
 
@@ -30,6 +31,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
     {
         // Lets MonoGame take back the voices of sounds that have ended.
         Xna.FrameworkDispatcher.Update();
+        _sleep.Check();
         stage.RunFrame(gameTime.ElapsedGameTime);
         if (stage.Application.HasQuit)
         {

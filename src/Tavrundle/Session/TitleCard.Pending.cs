@@ -17,6 +17,6 @@ internal sealed class TitleCard : Component, IPointerListener
     {
         Object.Add(new SpriteRenderer(Backgrounds.Title));
         Object.Add(new BoxCollider(Stage.Camera.View.Size));
-        Object.AddChild("Logo", new Vector3(0, 3.5f, -1)).Add(new SpriteRenderer(SpriteManager.Instance.Logo));
+        Object.AddChild("Logo", new Vector3(0, 3.5f, -1)).Add(new SpriteRenderer(SpriteManager.Instance.Logo)).Object.SetScale(0.8f);
     }
 }

@@ -87,6 +87,20 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void Dragging_the_window_larger_does_not_pile_up_textures()
+    {
+        Show(Vector2.Zero);
+        for (var height = 400; height < 2000; height += 16)
+        {
+            _window = new PixelSize(height, height);
+            Frames(3);
+        }
+
+        var side = Frames(1)[0].Raster!.Size.Width;
+        Assert.InRange(_textures.Bytes, 1, 10 * side * side * 4);
+    }
+
+    [Fact]
     public void A_resting_frame_allocates_nothing()
     {
         Show(Vector2.Zero);
