@@ -23,6 +23,11 @@ internal sealed class Database : IDisposable
         {
             var hasSchema = File.Exists(path) && Inspect(path);
             database = new Database(path, SqliteOpenMode.ReadWriteCreate);
+            if (!hasSchema)
+            {
+                // A journal file left by a first start that was killed would make the read-only inspection fail ever after.
+                database.Execute($"PRAGMA journal_mode = MEMORY");
+            }
 
             // With a write-ahead log, NORMAL keeps every commit through a killed process and spares a disk flush for each move.
             database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON");
