@@ -12,7 +12,15 @@ internal static class GameScenes
 
     public static void RegisterAll(SceneLoader scenes)
     {
-        scenes.Register(First, root => root.Add<TitleCard>());
+        scenes.Register(First, root =>
+        {
+            var services = root.AddChild("Services");
+            services.Add<FirebaseController>();
+            services.Add<AnalyticsController>();
+            services.Add<NakamaController>();
+            services.Add<FocusManager>();
+            root.Add<TitleCard>();
+        });
         scenes.Register("DialogScene", root =>
         {
             root.At(0, 0, Depth.Dialogs).Add<DialogController>();

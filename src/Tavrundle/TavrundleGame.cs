@@ -17,7 +17,7 @@ public static class TavrundleGame
     /// <summary>Sets the game up on its stage. It begins with the host's next frame.</summary>
     public static void Start(GameContext game)
     {
-        game.Stage.OnError += error => game.Platform.Log.Write(error.ToString());
+        game.Stage.OnError += Logger.Error;
         GameScenes.RegisterAll(game.Stage.Scenes);
         game.Stage.Scenes.Load(GameScenes.First);
     }

@@ -57,7 +57,7 @@ internal sealed partial class CommandLine(Action<LaunchOptions> play, Action<Dat
         }
     }
 
-    private static Uri? ParseServer(string? address) =>
+    public static Uri? ParseServer(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "http" or "https", PathAndQuery: "/" } ? uri : null;
 
     private string? FindMistake(ParseResult parsed)

@@ -11,19 +11,23 @@ internal static class GameLauncher
         using var signals = new QuitSignals();
         _ = Task.Run(WarmUp.Painting);
         using var log = options.Data.OpenLog(options.Profile);
+        var settings = SettingsFile.Read(options.Data.SettingsFile);
+        var remote = RemoteServers.From(options, settings, Environment.GetEnvironmentVariable);
         if (!Display.TryConnect())
         {
             throw new LaunchException("There is no display to open the window on.");
         }
 
-        using var server = options.Server is null ? new ServerLauncher(options.Data, line => log.Write($"Server: {line}")) : null;
+        using var server = remote is null ? new ServerLauncher(options.Data, line => log.Write($"Server: {line}")) : null;
         var connecting = server?.Connect(options.Developer);
+        using var network = new SystemNetwork();
+        var platform = DesktopPlatform.Create(options, settings, log, network, remote ?? (IServerDirectory)new EmbeddedServers(connecting!));
 
         var stage = new Stage { Audio = Speakers.Open(log) };
         using var quitOnSignal = signals.Received.Register(stage.Application.Quit);
         using (stage.Enter())
         {
-            TavrundleGame.Start(new GameContext(stage, DesktopPlatform.Create(log), TimeProvider.System, Random.Shared.Next()));
+            TavrundleGame.Start(new GameContext(stage, platform, TimeProvider.System, Random.Shared.Next()));
             (stage.Audio as Speakers)?.Prepare(TavrundleGame.Sounds).Forget();
         }
 

@@ -7,11 +7,21 @@ public sealed record PlatformServices
 
     public required IBrowser Browser { get; init; }
 
-    /// <summary>Scheme and host of the game's web site, which takes the support form.</summary>
-    public string GameWebAddress { get; init; } = "https://tavrundle.example";
+    public required IDeviceSettings Settings { get; init; }
 
-    /// <summary>Scheme and host of the maker's web site, which has the help and status pages.</summary>
-    public string MakerWebAddress { get; init; } = "https://tavrundle.example";
+    public required IPasswordStore Passwords { get; init; }
+
+    public required DeviceFacts Facts { get; init; }
+
+    public required INetwork Network { get; init; }
+
+    public required IServerDirectory Servers { get; init; }
+
+    public required IPushService Push { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
 
     /// <summary>Integers joined by dots.</summary>
     public required string ApplicationVersion { get; init; }

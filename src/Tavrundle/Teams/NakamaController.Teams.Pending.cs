@@ -11,4 +11,10 @@ internal sealed partial class NakamaController
     public void PromoteMe(string teamId, Action<string?> onComplete) { }
 
     public void SendChatMessage(string message, string type) { }
+
+    public Task GetFriendsTeams(Action<TeamsModel>? onSuccess, Action<string>? onFailure = null) => Task.CompletedTask;
+
+    public Task JoinTeamChat(string? teamId) => Task.FromResult(_chatChannel);
+
+    private void OnSocketReceivedChannelMessage(Nakama.IApiChannelMessage message) { }
 }

@@ -47,7 +47,6 @@ internal sealed partial class GameSceneController
     {
         Logger.Log("GameSceneController.CheckDeepLinks");
         GiveReferralBonus();
-        FirebaseController.Instance.ClearDeepLinks();
     }
 
     public void GiveReferralBonus()

@@ -33,7 +33,7 @@ internal sealed partial class GameSceneController
         Controller.CheckAchievements(checkAll: false);
     }
 
-    private void OnFsmGrantedToFriend(bool granted, NakamaController.FsmRequestType requestType, int key, string friendName)
+    private void OnFsmGrantedToFriend(bool granted, NakamaController.FsmRequestType requestType, int key, string? friendName)
     {
         if (key < 0)
         {

@@ -12,7 +12,11 @@ namespace Tavrundle.State;
 internal readonly struct Json
 {
     // The text goes to a server and never into a web page, so only what JSON itself demands needs escaping.
-    private static readonly JsonSerializerOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions WriterOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new MissingTextConverter() },
+    };
 
     private readonly JsonElement _element;
 

@@ -1,0 +1,151 @@
+using System.Net.Sockets;
+
+namespace Tavrundle.Session;
+
+// The one rule for calling a server function. No call fails towards its caller: it answers whether the server did.
+internal sealed partial class NakamaController
+{
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
+    private int _callsUnderWay;
+    private bool _anonConnection;
+
+    /// <summary>
+    /// Calls a server function, unless there is no connection. A failure, the reply handler's included, is logged and leads to a new
+    /// sign-in; the call is never sent again.
+    /// </summary>
+    /// <param name="payload">A record or anonymous object for <see cref="Json.Write"/>; null sends "{}".</param>
+    /// <param name="onReply">Gets the function's text, and runs only if the server answered.</param>
+    /// <returns>Whether the server answered and the handler ran to its end.</returns>
+    public Task<bool> NakamaCall(string id, object? payload = null, Func<string, Task>? onReply = null) =>
+        Call(id, () => Send(id, Json.Write(payload)), onReply);
+
+    /// <inheritdoc cref="NakamaCall(string, object?, Func{string, Task}?)"/>
+    public Task<bool> NakamaCall(string id, object? payload, Action<string> onReply) => NakamaCall(id, payload, Awaitable(onReply));
+
+    /// <summary>A call that can be made while nobody is signed in: it then borrows the device's account, without loading its state.</summary>
+    public async Task<bool> NakamaCallAnonConnection(string id, object? payload = null, Func<string, Task>? onReply = null)
+    {
+        await _sessionChanges.Drained;
+        if (IsConnected)
+        {
+            Logger.Log("NakamaController.NakamaCallAnonConnection IsConnected");
+            return await NakamaCall(id, payload, onReply);
+        }
+
+        var wasSignedIn = _session is not null;
+        var answered = await _sessionChanges.Run(() => CallAsDevice(id, payload, onReply));
+        if (wasSignedIn)
+        {
+            Reconnect();
+        }
+
+        return answered;
+    }
+
+    private static Func<string, Task> Awaitable(Action<string> onReply) => reply =>
+    {
+        onReply(reply);
+        return Task.CompletedTask;
+    };
+
+    /// <summary>Any reply may carry the player's new tournament score.</summary>
+    private static void ProcessNakamaPayload(string reply)
+    {
+        var document = Json.Parse(reply);
+        if (document["tnmt_inc"].AsInt() is not 0 and var increase && GameStateModel.Instance.IsGameStateAvailable())
+        {
+            GameStateModel.Instance.GameState.UpdateTourneyPoints(document["tnmt_score"].AsInt(), increase);
+        }
+    }
+
+    /// <summary>For the log, which goes to the server and into support messages.</summary>
+    private static string WithoutSecrets(string text)
+    {
+        string?[] secrets = [Device.Settings.GetString(DeviceIdKey), GameContext.Find<FirebaseController>()?.FCMToken];
+        return secrets.Aggregate(text, (rest, secret) => string.IsNullOrEmpty(secret) ? rest : rest.Replace(secret, ""));
+    }
+
+    private async Task<bool> CallAsDevice(string id, object? payload, Func<string, Task>? onReply)
+    {
+        _anonConnection = true;
+        Logger.Log("NakamaController.NakamaCallAnonConnection AuthenticateByDevice");
+        await Attempt(SignInByDevice);
+        Logger.Log($"NakamaController.NakamaCallAnonConnection NakamaCall {id}");
+        var answered = await NakamaCall(id, payload, onReply);
+        Logger.Log("NakamaController.NakamaCallAnonConnection Disconnect");
+        await Disconnect();
+        _anonConnection = false;
+        return answered;
+    }
+
+    /// <param name="send">Gives the reply's text, or null if it sent nothing.</param>
+    private async Task<bool> Call(string id, Func<Task<string?>> send, Func<string, Task>? onReply)
+    {
+        var socketKey = SocketKey;
+        _callsUnderWay++;
+        try
+        {
+            if (!IsConnected || await send() is not { } reply)
+            {
+                Logger.Log($"NakamaController NakamaCall called when not connected! {id}");
+                return false;
+            }
+
+            Stage.Guard(reply, ProcessNakamaPayload);
+            if (onReply is not null)
+            {
+                Logger.Log("NakamaController NakamaCall call onComplete");
+                await onReply(reply);
+            }
+
+            return true;
+        }
+        catch (Exception error)
+        {
+            OnCallFailed(id, error, socketKey);
+            return false;
+        }
+        finally
+        {
+            _callsUnderWay--;
+        }
+    }
+
+    private async Task<string?> Send(string id, string body)
+    {
+        Logger.Log($"NakamaController NakamaCall {id} payload={WithoutSecrets(body)}");
+        var reply = (await Client.RpcAsync(CurrentSession, id, body)).Payload ?? "";
+        Logger.Log($"NakamaController NakamaCall {id} result={WithoutSecrets(reply)}");
+        return reply;
+    }
+
+    private void OnCallFailed(string id, Exception error, int socketKey)
+    {
+        // Calls fail in crowds. The first drops the connection; the rest find that it is no longer theirs.
+        var mustRecover = error is not SocketException && socketKey == SocketKey;
+        if (mustRecover)
+        {
+            Disconnect().Forget();
+        }
+
+        Logger.Log($"NakamaController NakamaCall {id} {(error as SocketException)?.SocketErrorCode.ToString() ?? "Exception"}");
+        Logger.Error(error);
+        if (mustRecover)
+        {
+            Logins.Instance.RecoverFromFailedCall();
+        }
+    }
+
+    // The last move is usually still on its way when the window closes.
+    private async Task OnQuitting()
+    {
+        var deadline = Stage.Time + QuitPatience;
+        while (_callsUnderWay > 0 && Stage.Time < deadline)
+        {
+            await NextFrame();
+        }
+
+        Disconnect().Forget();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tavrundle.Tests.Support;
+
+internal sealed class MemoryPasswordStore : IPasswordStore
+{
+    public string Password { get; set; } = "";
+}
