@@ -1,6 +1,6 @@
 namespace Tavrundle.Content;
 
-/// <summary>The pictures of the socks: the wildcard's in slot 0, then one for each base number. None is painted until it is shown.</summary>
+/// <summary>The socks' pictures: the wildcard's in slot 0, then one for each base number. None is painted until shown.</summary>
 internal sealed class SockImages
 {
     public const int SlotCount = 501;

@@ -22,18 +22,18 @@ internal static partial class SockDesigns
             new(30, Gold, Leopard(Black, Rust))), // Change your Spots
         .. Set(Cuff.Checked, Red,
             new(17, Blush, Patches(30, 0.3f, Tan), "🐷"), // Greedy Pig
-            new(23, Cream, Curls(Grey, 20), "🐑"), // Woolly Jumper
+            new(23, Silver, Patches(22, 0.5f, White) + Curls(Slate, 22) + Grass(Green), "🐑"), // Woolly Jumper
             new(28, White, Cow(Black), "🐮"), // Moo Moo!
             new(35, Yellow, Straw(Gold, Lemon) + OnFoot("🥚"), "🐔")), // Chicken
         .. Set(Cuff.Zigzag, Brown,
-            new(27, Sand, Giraffe(Rust, Sand), "🦒"), // Lot of Neck
+            new(27, Sand, Giraffe(Rust, Sand), Patch("🦒")), // Lot of Neck
             new(33, Sky, Zigzags(Ice), "🐘"), // Nelly the Elephant
             new(38, Mint, Sea(Petrol, 104), "🐊"), // Gator Creek
             new(43, Forest, Print(Marks.Leaf, 20, Green, Lime), "🦁")), // King of the Jungle
         .. Set(Cuff.Frilled, Rose,
             new(103, Ice, Sea(Blue), "🦭"), // Seal Cubs
-            new(110, Yellow, Patches(26, 0.28f, Gold), "🐭"), // Cute Mouse
-            new(112, Red, Spots(7, Black), "🐞"), // Ladybird
+            new(110, Gold, Spots(7, Lemon) + OnFoot("🧀"), "🐭"), // Cute Mouse
+            new(112, Lime, Hill(Red, 124) + Below(134, Spots(8, Black)), Ladybird), // Ladybird
             new(116, Pine, Print(Marks.Fir, Green), "🦊")), // Fox
         .. Set(Cuff.Dotted, Cream,
             new(115, Wine, Print(Marks.Heart, 13, Pink), Teddy(Rose, White)), // Pink Teddy
@@ -72,28 +72,28 @@ internal static partial class SockDesigns
             new(302, Mint, Print(Marks.Flower, Pink), Owl(Violet, Blush) + HairBow(Red))), // Mrs Owl
         .. Set(Cuff.Slanted, Black,
             new(309, Yellow, Cheetah(Cocoa), BigCat(Wood, Cocoa)), // Cheetah
-            new(313, Sand, Leopard(Cocoa, Tan), "🐆"), // Leopard
-            new(316, Brown, Fur(Wood), BigCat(Tan, Tan)), // Puma
+            new(313, Sand, Leopard(Cocoa, Tan), Patch("🐆")), // Leopard
+            new(316, Forest, Fur(Lime), BigCat(Tan, Tan)), // Puma
             new(324, Orange, Zebra(Black), "🐯")), // Tiger
         .. Set(Cuff.Frilled, Gold,
             new(326, Magenta, Print(Marks.Sparkle, Blush), Unicorn(Rose, Violet)), // Pink Uni
             new(332, White, Slants(10, Rose, Yellow, Aqua, Lilac), Unicorn(White, Pink)), // White Uni
             new(338, Navy, Print(Marks.Cloud, 20, Royal), Unicorn(Sky, White)), // Blue Uni
-            new(344, Lilac, Print(Marks.Star, White), Unicorn(Yellow, Orange))), // Yellow Uni
+            new(344, Blue, Print(Marks.Star, White), Unicorn(Yellow, Orange))), // Yellow Uni
         .. Set(Cuff.Zigzag, Yellow,
             new(329, Green, Vines(Pine, Lime), Emoji("🙈").Moved(-12, -26, 72) + Emoji("🙉").Moved(12, 32, 72)), // Chimpies
             new(333, Ice, Dots(Tan), "🐒"), // Little Chimp
-            new(336, Cocoa, Strewn("🍌") + Speckles(Yellow)), // Chimpfood
+            new(336, Teal, Strewn("🍌") + Speckles(Yellow)), // Chimpfood
             new(342, Coral, Chevrons(Red), "🐵")), // Cheeky Chimp
         .. Set(Cuff.Dotted, Rose,
-            new(373, Gold, Straw(Lemon, Brown, Yellow), "🐷"), // Straw Pig
+            new(373, Lemon, Straw(Gold, Brown, Yellow), Emoji("🐷").Moved(0, 10) + BrimmedHat(Yellow, Red).Moved(0, -2, 84)), // Straw Pig
             new(380, Tan, Planks(Cocoa), "🐷"), // Wood Pig
-            new(381, Cream, Bricks(Crimson, Rust), "🐷"), // Brick Pig
+            new(381, Cream, Bricks(Crimson, Rust), Emoji("🐷").Moved(0, 10) + BrimmedHat(Navy, Sky).Moved(0, -2, 84)), // Brick Pig
             new(387, Slate, Curls(Silver, 32), "🐺")), // Big Bad Wolf
         .. Set(Cuff.Banded, Black,
-            new(455, Yellow, Stripes(Black, 14, 16), "🐝"), // Bees
+            new(455, Yellow, Stripes(Black, 14, 16), Patch("🐝")), // Bees
             new(458, Ice, Meadow(Lime, White) + OnFoot("🐝"), Hive), // Hive
-            new(464, Rust, Honeycomb(Gold) + Drips(Yellow), "🍯"), // Honey
+            new(464, Rust, Honeycomb(Gold) + Drips(Yellow), Patch("🍯")), // Honey
             new(470, White, Honeycomb(Lemon, 1.3f) + OnFoot("🐝"), Beekeeper)), // Beekeeper
     ];
 }

@@ -21,7 +21,8 @@ internal static partial class SockDesigns
             new(152, Mint, Stripes(Teal, 5, 10), Face(Warm, Hair.Long, Yellow, Pink) + Lipstick), // Portrait 8
             new(156, Royal, Trellis(Sky), Face(Deep, Hair.Bald, Black, Orange) + Beard(Black) + Glasses)), // Portrait 9
         .. Set(Cuff.Checked, Orange,
-            new(165, Cream, Sunburst(Coral, 8) + Band(Black, 140, 13), Face(Bronze, Hair.Bun, Black, White) + Headband(Blue)), // Mr Miyagi
+            new(165, Sand, Uprights(Olive, 6, 14) + Band(Black, 140, 13),
+                Face(Bronze, Hair.Bun, Black, White) + Headband(Blue)), // Mr Miyagi
             new(233, Forest, Dots(Lime), Face(Fair, Hair.Curly, Rust, Cream) + Glasses), // Portrait 11
             new(236, Blush, Zigzags(Pink), Face(Deep, Hair.Bun, Black, Teal) + Earrings), // Portrait 12
             new(250, Slate, Uprights(Silver, 2, 9), Face(Warm, Hair.Tufts, White, Crimson) + Moustache(White))), // Portrait 14
@@ -31,12 +32,12 @@ internal static partial class SockDesigns
             new(261, Wine, Diamonds(Pink), Face(Fair, Hair.Bob, Silver, Gold) + Lipstick + Pearls), // Portrait 16
             new(269, Ice, Grid(Blue, 16, 2.5f), Face(Deep, Hair.Short, Black, Red) + BrimmedHat(Sand, Navy))), // Portrait 17
         .. Set(Cuff.Dotted, Orange,
-            new(277, Blush, Spots(8, Rose), "😳"), // Shy
+            new(277, Coral, Spots(8, Blush), "😳"), // Shy
             new(284, Aqua, Curls(Petrol, 28), "😕"), // Confused
             new(286, Wine, Flames(Red, Orange), "😡"), // Angry
             new(290, Magenta, Print(Marks.Heart, 19, Blush), "😍")), // Loved Up
         .. Set(Cuff.Dotted, Violet,
-            new(331, Ice, Print(Marks.Query, 19, Blue), "🤔"), // Puzzled
+            new(331, Aqua, Print(Marks.Query, 22, Royal), "🤔"), // Puzzled
             new(339, Navy, Sunburst(Yellow, 14), "😱"), // Shock
             new(343, Black, Zigzags(Green), "😈"), // Mean
             new(347, Lime, Dots(Pink, White), "😜")), // Cheeky
@@ -46,12 +47,12 @@ internal static partial class SockDesigns
             new(310, Sand, Tartan(Tan, Rust, White), Face(Bronze, Hair.Spiky, Black, Teal) + Goatee(Black)), // Goatee
             new(312, White, Slants(9, Red, Blue), Face(Fair, Hair.Quiff, Brown, Yellow) + Handlebar(Brown))), // Handle
         .. Set(Cuff.Dotted, Gold,
-            new(370, Royal, Print(Marks.Crown, Gold), Face(Fair, Hair.Curly, Silver, Rose) + Crown(Yellow) + Pearls), // Portrait 18
+            new(370, Royal, Print(Marks.Crown, Gold), Face(Warm, Hair.Curly, Cocoa, Rose) + Crown(Yellow) + Pearls), // Portrait 18
             new(371, Crimson, Trellis(Gold, 2), Face(Deep, Hair.Short, Black, Navy) + Crown(Yellow)), // Portrait 19
             new(379, White, Print(Marks.Spade, 11, Black), Face(Warm, Hair.Bob, Rust, Purple) + Crown(Gold) + Goatee(Rust)), // Portrait 20
             new(383, Teal, Flock(Mint), Face(Bronze, Hair.Long, Cocoa, White) + Crown(Silver) + Earrings)), // Portrait 21
         .. Set(Cuff.Zigzag, Magenta,
-            new(374, Yellow, Target(Orange), "🦵"), // Left Leg
+            new(374, Red, Target(Blush), "🦵"), // Left Leg
             new(376, Royal, Target(Sky), Emoji("🦵").Flipped()), // Right Leg
             new(385, Mint, Sunburst(Green), "💪"), // Left Arm
             new(388, Purple, Sunburst(Rose), Emoji("💪").Flipped())), // Right Arm

@@ -16,7 +16,7 @@ internal static partial class SockDesigns
             new(50, Green, Ripples(Pine, Green), "🍉"), // Meloncholy
             new(61, Peach, Strewn(Slice(Rust, Orange), "🍊"))), // Tangerine Dream
         .. Set(Cuff.Slanted, Aqua,
-            new(60, Cocoa, Bubbles(Gold), "🥃"), // Hi Ball
+            new(60, Tan, Bubbles(Cream), "🥃"), // Hi Ball
             new(63, Black, Print(Marks.Sparkle, Pink, Aqua), "🍸"), // Cocktail
             new(68, Pink, Bubbles(White), "🥂"), // Cocktail 2
             new(72, Orange, Fade(Yellow, Orange, Crimson) + OnFoot("🌴"), "🍹")), // Tropical
@@ -27,7 +27,7 @@ internal static partial class SockDesigns
             new(77, Lilac, Strewn(Pansy(Purple, Yellow), Pansy(Magenta, White)))), // Pansies
         .. Set(Cuff.Slanted, Pink,
             new(100, Mint, Sprinkles(Pink, White, Orange), "🍬"), // Little Sweeties
-            new(101, White, Slants(12, Red), CandyCane), // Candy Cane
+            new(101, White, Slants(12, Red), Patch(CandyCane)), // Candy Cane
             new(106, Cocoa, Spots(7.5f, Rainbow)), // Smarties
             new(111, Lemon, Strewn(Lollipop(Red), Lollipop(Blue), Lollipop(Green), Lollipop(Violet)))), // Lollipops
         .. Set(Cuff.Frilled, Tan,
@@ -36,7 +36,7 @@ internal static partial class SockDesigns
             new(157, Cocoa, Uprights(Mint, 4, 12), Cupcake(Mint, Teal, Cocoa)), // Minty Cupcake
             new(162, Cream, Gingham(Pink), Cupcake(Rose, Red, Red))), // Strawberry Cupcake
         .. Set(Cuff.Checked, Crimson,
-            new(425, Wood, Wicker(Brown), "🧺"), // Basket
+            new(425, Wood, Wicker(Brown), Patch("🧺")), // Basket
             new(432, White, Gingham(Blue), "🥪"), // Sandwich
             new(438, White, Gingham(Red, 14), Blanket), // Blanket
             new(444, Forest, Tartan(Navy, Yellow, White), Flask)), // Flask
@@ -47,9 +47,9 @@ internal static partial class SockDesigns
             new(467, White, Checks(Black, 9), Chef)), // Chef
         .. Set(Cuff.Banded, Crimson,
             new(460, Gold, Fretwork(Crimson, Yellow), "🥡"), // Take Out
-            new(462, Mint, Slants(4, Forest), "🥢"), // Chop Sticks
+            new(462, Mint, Slants(4, Green), "🥢"), // Chop Sticks
             new(468, Rust, Ripples(Lemon, Wood), "🍜"), // Noodles
-            new(471, White, Scales(Royal, White), "🍵")), // Tea
+            new(471, White, Scales(Royal, White), "🫖")), // Tea
         .. Set(Cuff.Dotted, Forest,
             new(461, Blush, Spots(8, Coral), "🍅"), // Tomato
             new(472, Mint, Uprights(Green, 6, 9) + OnFoot(Slice(Forest, Mint)), "🥒"), // Cucumber

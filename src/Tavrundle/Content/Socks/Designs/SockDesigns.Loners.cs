@@ -10,19 +10,18 @@ internal static partial class SockDesigns
     /// <summary>Socks that belong to no set.</summary>
     private static SockDesign[] Loners() =>
     [
-        new(14, Crimson, Tartan(Pine, Navy, Yellow), Trim: Pine), // Tartan Army
+        new(14, Red, Tartan(Pine, Navy, Yellow), Trim: Forest), // Tartan Army
         new(22, Orange, Crochet(Rust, Teal, Brown), Trim: Brown), // Orange Granny
-        new(26, Olive, Camouflage(Pine, Sand, Cocoa), Trim: Cocoa), // Square Basher
+        new(26, Olive, Camouflage(Forest, Sand, Cocoa), Trim: Pine), // Square Basher
         new(32, Crimson, Crochet(Rose, Navy, Gold), Trim: Cream), // Red Granny
         new(36, Sand, Print(Marks.Maple, 25, Rust, Gold, Crimson), Trim: Rust), // Autumn Leaves
         new(44, White, Cross(Red, 22), Trim: Red), // England
         new(45, Lemon, Vines(Pine, Green), Trim: Forest), // Vines
         new(49, Pine, Print(Marks.Leaf, 22, Lime, Teal, Green), Trim: Lime), // Wild Leaves
         new(69, Cocoa, Curls(Orange, 30), Trim: Rust), // Copper Curls
-        new(75, Ice, Skyline(Slate, Yellow),
-            Words("I", Ink, 52).Moved(-26, -26) + Emblem(Marks.Heart, Red).Moved(16, -25, 52) + Words("NY", Ink, 56, 22), Trim: Yellow), // I Love NY
+        new(75, Rose, Above(118, Print(Marks.Heart, 12, Red)) + Skyline(Slate, Yellow), "🚕", Trim: Yellow), // I Love NY
         new(80, Royal, Dots(Blue), Chat, Trim: Ice), // Facebook
-        new(84, Crimson, Uprights(Red, 4, 9), "⚽", Trim: White), // Liverpool FC
+        new(84, Crimson, Uprights(White, 5, 14), "⚽", Trim: Gold), // Liverpool FC
         new(87, White, Uprights(Slate, 1.5f, 9), "⚾", Trim: Black), // White Sox
         new(90, Mist, Print(Marks.Flower, White, Rose), "🦋", Trim: Teal), // Butterfly
         new(95, Forest, Ruled(White, 26, 3), "🏈", Trim: Brown), // Grid Iron
@@ -38,7 +37,7 @@ internal static partial class SockDesigns
         new(144, Slate, Strewn(StickyNote(Yellow), StickyNote(Rose), StickyNote(Aqua), StickyNote(Lime)), Trim: Lemon), // Stickies
         new(153, Navy, Bricks(Violet, Teal, Pink) + Curls(White, 36), Trim: Violet), // Swirly Bricks
         new(170, White, Flock(Royal) + Band(Royal, 40, 4), Trim: Royal, Cuff: Cuff.Frilled), // Porcelain
-        new(175, Silver, Rain(Blue) + Strewn("☔", "🌂", "☂"), Trim: Violet), // Umbrellas
+        new(175, Silver, Rain(Blue) + Strewn(Umbrella(Red), Umbrella(Yellow), Umbrella(Teal), Umbrella(Violet)), Trim: Violet), // Umbrellas
         new(180, White, Strewn(Splat(Pink), Splat(Blue), Splat(Yellow), Splat(Green), Splat(Orange)), Trim: Black), // Splodge
         new(185, Lemon, Meadow(Lime, Pink), "🐣", Trim: Rose), // Spring
         new(187, Sky, Print(Marks.Snowflake, White) + Hill(White), "⛄", Trim: Red), // Day Snow
@@ -71,7 +70,7 @@ internal static partial class SockDesigns
         new(350, Ink, Funk(Lilac, Purple, Yellow, Violet), Trim: Black), // Purple Funk
         new(355, Wine, Funk(Blush, Pink, White, Rose), Trim: Black), // Pink Funk
         new(494, Purple, CrazyPaving(Purple, Lilac, Violet), Trim: Yellow), // Purple Crazy
-        new(496, Green, CrazyPaving(Lime, Forest, Green), Trim: Pink), // Green Crazy
+        new(496, Forest, CrazyPaving(Green, Pine, Forest), Trim: Pink), // Green Crazy
         new(498, Orange, CrazyPaving(Orange, Yellow, Rust), Trim: Blue), // Orange Crazy
     ];
 }

@@ -12,7 +12,7 @@ internal static partial class SockDesigns
     [
         .. Set(Cuff.Checked, Black,
             new(78, Ice, Road(Slate), Saloon(Royal)), // BMW
-            new(81, Red, Slants(6, White) + Road(Black), Runabout(Silver)), // Audi
+            new(81, Red, Dots(White) + Road(Forest), Runabout(Silver)), // Audi
             new(86, Wine, Trellis(Gold, 1.5f), Limousine(Cream)), // Rolls Royce
             new(91, Yellow, Below(112, Field(White, 0) + Checks(Black, 12)), RallyCar(Red))), // Mitsubishi
         .. Set(Cuff.Banded, Navy,
@@ -29,7 +29,7 @@ internal static partial class SockDesigns
             new(135, Mint, Road(Grey), Runabout(Red)), // Car
             new(139, White, Checks(Royal, 13), "🚓"), // Cop Car
             new(148, Sky, Hill(Cocoa, 110) + Below(124, Patches(22, 0.3f, Tan)), Digger), // Digger
-            new(151, Aqua, Print(Marks.Cloud, 22, White), "✈")), // Plane
+            new(151, Royal, Print(Marks.Cloud, 22, White), "✈")), // Plane
         .. Set(Cuff.Banded, Orange,
             new(150, Black, Field(Sand, 0, 58) + Bubbles(Tan), Stout), // Guinness
             new(159, Lemon, Print(Marks.Club, Green), Hat(Forest, Black)), // Irish Hat
@@ -37,7 +37,7 @@ internal static partial class SockDesigns
             new(166, White, Gingham(Green), "☘")), // Shamrock
         .. Set(Cuff.Zigzag, Slate,
             new(168, Forest, Spots(7, Gold), "🏦"), // Bank
-            new(173, Ink, Triangles(Rainbow), "⛪"), // Church
+            new(173, Ink, Triangles(Rainbow), Patch("⛪")), // Church
             new(177, Mint, Print(Marks.Plus, White), "🏥"), // Hospital
             new(182, Peach, Skyline(Purple, Yellow), "🏨")), // Hotel
         .. Set(Cuff.Zigzag, White,
@@ -67,12 +67,12 @@ internal static partial class SockDesigns
             new(367, Royal, Stripes(White, 5, 9), Face(Bronze, Hair.Short, Black, White) + Cap(White, Navy) + BowTie(Red))), // Sailor
         .. Set(Cuff.Zigzag, Black,
             new(369, Lime, Sunburst(Lemon, 16) + Speckles(Black), KiwiBird), // Kiwi
-            new(375, Black, OnFoot(Fern(Silver)), Fern(Slate.Lighter(0.6f))), // Silver Fern
+            new(375, Black, OnLeg(Fern(Silver)) + OnFoot(Fern(Silver))), // Silver Fern
             new(378, Rose, Scales(White, Rose, Blush), Pavlova), // Pavlova
             new(382, Green, Stripes(Forest, 20, 20) + Band(White, 132, 4), "🏉")), // Rugby
         .. Set(Cuff.Dotted, Slate,
             new(410, Night, Target(Navy) + Speckles(White), Jupiter), // Jupiter
-            new(411, Purple, Slants(3, Lilac) + Speckles(Lemon), "🪐"), // Saturn
+            new(411, Purple, Slants(3, Lilac) + Speckles(Lemon), Saturn), // Saturn
             new(418, Black, Print(Marks.Star, 10, White), "🌍"), // Earth
             new(424, Wine, Speckles(Peach) + Hill(Rust, 132), Mars)), // Mars
         .. Set(Cuff.Banded, Silver,
@@ -87,13 +87,13 @@ internal static partial class SockDesigns
             new(487, Sand, Slants(2.5f, Brown) + Ruled(Tan, 17, 2), Mummy)), // Mummy
         .. Set(Cuff.Frilled, Navy,
             new(475, Blush, Print(Marks.Heart, 11, Pink), IronTower), // Eiffel Tower
-            new(476, Cream, Uprights(Crimson, 13, 13) + OnFoot("☕"), "🥐"), // Bistro
+            new(476, Cream, Checks(Forest, 13) + Drips(Crimson) + OnFoot("☕"), "🥐"), // Bistro
             new(482, Wine, Vines(Olive, Green) + OnFoot("🍇"), "🍷"), // Wine
             new(488, Pine, Flock(Forest), Painting(Face(Warm, Hair.Long, Cocoa, Brown)))), // Mona Lisa
         .. Set(Cuff.Dotted, Navy,
             new(485, Sky, Hill(Green, 108) + Below(130, Stripes(Forest, 8, 8)), Mansion), // White House
-            new(486, White, Sunburst(Red, 13), "🦅"), // Eagle
+            new(486, White, Field(Sky, 0, 124) + Below(124, Uprights(Red)), "🦅"), // Eagle
             new(492, Royal, Print(Marks.Star, 13, White), "🗽"), // Liberty
-            new(499, Crimson, Sunburst(Wine) + Print(Marks.Star, 13, Yellow), "🎬")), // Hollywood
+            new(499, Crimson, Sunburst(Wine) + Print(Marks.Star, 13, Yellow), Patch("🎬"))), // Hollywood
     ];
 }

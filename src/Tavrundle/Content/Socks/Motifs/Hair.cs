@@ -14,11 +14,14 @@ internal sealed record Hair(string? Behind, string? Fringe)
 
     public static Hair Mop { get; } = new("M-36 8C-52 -66 52 -66 36 8Z", Straight);
 
-    public static Hair Quiff { get; } = new(null, "M-31 -8Q-40 -32 -26 -42C-24 -66 22 -56 36 -58Q38 -48 30 -38Q36 -26 31 -8L24 -26Q0 -32 -24 -26Z");
+    public static Hair Quiff { get; } =
+        new(null, "M-31 -8Q-40 -32 -26 -42C-24 -66 22 -56 36 -58Q38 -48 30 -38Q36 -26 31 -8L24 -26Q0 -32 -24 -26Z");
 
-    public static Hair Spiky { get; } = new(null, "M-31 -10L-42 -34L-28 -35L-28 -54L-12 -46L0 -62L11 -46L28 -54L28 -35L42 -34L31 -10L22 -26H-22Z");
+    public static Hair Spiky { get; } =
+        new(null, "M-31 -10L-42 -34L-28 -35L-28 -54L-12 -46L0 -62L11 -46L28 -54L28 -35L42 -34L31 -10L22 -26H-22Z");
 
-    public static Hair Flame { get; } = new(null, "M-30 -16Q-46 -44 -28 -64L-18 -52Q-12 -70 4 -76L10 -56L28 -68Q46 -42 30 -16Q0 -38 -30 -16Z");
+    public static Hair Flame { get; } =
+        new(null, "M-30 -16Q-46 -44 -28 -64L-18 -52Q-12 -70 4 -76L10 -56L28 -68Q46 -42 30 -16Q0 -38 -30 -16Z");
 
     public static Hair Long { get; } = new("M-42 46C-46 0 -48 -48 0 -48C48 -48 46 0 42 46Z", Parted);
 
@@ -26,9 +29,11 @@ internal sealed record Hair(string? Behind, string? Fringe)
 
     public static Hair Bun { get; } = new("M0 -66a15 14 0 1 0 .1 0Z", Parted);
 
-    public static Hair Pigtails { get; } = new("M-28 -26C-54 -32 -50 6 -44 22Q-28 10 -28 -26ZM28 -26C54 -32 50 6 44 22Q28 10 28 -26Z", Parted);
+    public static Hair Pigtails { get; } = new("M-28 -26C-54 -32 -50 6 -44 22Q-28 10 -28 -26ZM28 -26C54 -32 50 6 44 22Q28 10 28 -26Z",
+        Parted);
 
     public static Hair Curly { get; } = new(
-        "M-32 12A13 13 0 0 1 -42 -10A14 14 0 0 1 -36 -36A15 15 0 0 1 -13 -51A16 16 0 0 1 13 -51A15 15 0 0 1 36 -36A14 14 0 0 1 42 -10A13 13 0 0 1 32 12Z",
+        "M-32 12A13 13 0 0 1 -42 -10A14 14 0 0 1 -36 -36A15 15 0 0 1 -13 -51A16 16 0 0 1 13 -51A15 15 0 0 1 36 -36"
+            + "A14 14 0 0 1 42 -10A13 13 0 0 1 32 12Z",
         null);
 }

@@ -9,9 +9,11 @@ internal static partial class People
         + new Motif(pen => pen.Shape("M0 -3L6 7H-6Z", Orange).Line("M-6 12v7M0 13v7M6 12v7", 1.6f).Box(10, 44, 14, 12, Red, 1));
 
     public static Motif TinMan => Face(Silver, Hair.Bald, Silver, Grey) + Drawings.Emblem(Marks.Heart, Red).Moved(14, 50, 26)
-        + new Motif(pen => pen.Box(-29, -42, 58, 18, Grey, 5).Line("M0 -42V-56").Disc(0, -58, 5, Yellow).Each([-18, 0, 18], x => pen.Dot(x, -33, 2.2f, Ink)));
+        + new Motif(pen => pen.Box(-29, -42, 58, 18, Grey, 5).Line("M0 -42V-56").Disc(0, -58, 5, Yellow)
+            .Each([-18, 0, 18], x => pen.Dot(x, -33, 2.2f, Ink)));
 
-    public static Motif Troll => new Motif(pen => pen.Mirrored(_ => pen.Shape("M26 -12L49 -20Q46 6 28 8Z", Lime))) + Face(Lime, Hair.Flame, Magenta, Brown)
+    public static Motif Troll => new Motif(pen => pen.Mirrored(_ => pen.Shape("M26 -12L49 -20Q46 6 28 8Z", Lime)))
+        + Face(Lime, Hair.Flame, Magenta, Brown)
         + new Motif(pen => pen.Oval(0, 3, 8, 6, Green).Mirrored(_ => pen.Shape("M8 17l4 -9l4 8Z", White)));
 
     public static Motif Humpty => new(pen => pen.Mirrored(_ => pen.Tube("M14 34L20 56H28", White, 4).Tube("M32 10L45 -4", White, 4))
@@ -25,7 +27,8 @@ internal static partial class People
     public static Motif RedHood => new Motif(pen => pen.Shape("M0 -62C40 -50 56 0 34 34H-34C-56 0 -40 -50 0 -62Z", Red))
         + Face(Fair, Hair.Short, Brown, Red) + BowTie(Crimson);
 
-    public static Motif Chef => Face(Warm, Hair.Short, Black, White) + Handlebar(Black) + BowTie(Red) + Drawings.ChefsHat.Moved(0, -48, 66);
+    public static Motif Chef => (Face(Warm, Hair.Short, Black, White) + Handlebar(Black) + BowTie(Red)
+        + Drawings.ChefsHat.Moved(0, -48, 66)).Moved(0, 12, 92);
 
     public static Motif Beekeeper => Face(Bronze, Hair.Short, Cocoa, White) + new Motif(pen => pen.Shape("M-40 -26H40L34 34H-34Z", Light)
         .Line("M-24 -24V34M-8 -24V34M8 -24V34M24 -24V34M-38 -10H38M-36 5H36M-35 20H35", Slate, 1)) + BrimmedHat(White, Yellow);
@@ -38,21 +41,25 @@ internal static partial class People
         .Disc(0, -10, 44, White).Box(-33, -34, 66, 52, Navy, 24).Dot(0, -6, 21, Bronze)) + Drawings.Smile.Moved(0, -6, 84);
 
     public static Motif ArrowThroughHead => new Motif(pen => pen.Tube("M-38 -30H40", Wood, 3).Shape("M-52 -30L-37 -40V-20Z", Silver)
-        .Shape("M34 -30L40 -40H52L46 -30L52 -20H40Z", Red)) + Face(Warm, Hair.Short, Rust, Green) + Freckles;
+        .Shape("M34 -30L40 -40H52L46 -30L52 -20H40Z", Red)) + (Face(Warm, Hair.Short, Rust, Green) + Freckles).Moved(0, -14, 72);
 
     public static Motif Guardsman => Face(Fair, Hair.Bald, Black, Red).Moved(0, 12, 88)
-        + new Motif(pen => pen.Shape("M-30 -4C-46 -86 46 -86 30 -4Q0 -12 -30 -4Z", Black).Line("M-27 0Q0 66 27 0", Gold, 3).Dot(0, 56, 3, Yellow));
+        + new Motif(pen => pen.Shape("M-30 -4C-46 -86 46 -86 30 -4Q0 -12 -30 -4Z", Black).Line("M-27 0Q0 66 27 0", Gold, 3)
+            .Dot(0, 56, 3, Yellow));
 
     public static Motif Twins => Face(Warm, Hair.Bob, Cocoa, Pink).Moved(-18, -22, 64) + Face(Warm, Hair.Bob, Cocoa, Sky).Moved(18, 22, 64);
 
-    public static Motif Quartet => Face(Fair, Hair.Curly, Rust, Red).Moved(-23, -28, 50) + Face(Deep, Hair.Short, Black, Yellow).Moved(23, -28, 50)
+    public static Motif Quartet => Face(Fair, Hair.Curly, Rust, Red).Moved(-23, -28, 50) + Face(Deep, Hair.Short, Black, Yellow)
+        .Moved(23, -28, 50)
         + Face(Bronze, Hair.Long, Black, Green).Moved(-23, 30, 50) + Face(Warm, Hair.Spiky, Yellow, Blue).Moved(23, 30, 50);
 
     public static Motif Pharaoh(SKColor skin, SKColor cloth, SKColor stripes) => new Motif(pen =>
     {
         const string Headdress = "M-24 -44Q0 -54 24 -44L47 10L30 40H-30L-47 10Z";
-        pen.Fill(Headdress, cloth).Within(Headdress, _ => pen.Each([-34, -18, -2, 14, 30], y => pen.Rect(-50, y, 100, 7, stripes))).Line(Headdress)
-            .Box(-6, 20, 12, 26, stripes).Shape("M-24 -24H24V2C22 34 -22 34 -24 2Z", skin).Box(-25, -30, 50, 9, Gold).Oval(0, -36, 4.5f, 9, Red)
+        pen.Fill(Headdress, cloth).Within(Headdress, _ => pen.Each([-34, -18, -2, 14, 30], y => pen.Rect(-50, y, 100, 7, stripes)))
+            .Line(Headdress)
+            .Box(-6, 20, 12, 26, stripes).Shape("M-24 -24H24V2C22 34 -22 34 -24 2Z", skin).Box(-25, -30, 50, 9, Gold)
+            .Oval(0, -36, 4.5f, 9, Red)
             .Mirrored(_ => pen.Dot(10, -6, 3.6f, Ink).Line("M5 -9Q12 -13 20 -7", 2.5f)).Line("M-7 12Q0 17 7 12", 3);
     });
 }

@@ -23,7 +23,7 @@ internal static partial class People
 
     public static Motif Wink => new(pen => pen.Dot(12, -6, 5, Warm).Line("M7 -5Q12 -10 18 -5", 3));
 
-    public static Motif Lipstick => Drawings.Lips(Red).Moved(0, 15, 28);
+    public static Motif Lipstick => new(pen => pen.Line("M-9 12Q0 21 9 12", Crimson, 4).Mirrored(_ => pen.Line("M15 -8l4 -3", 2)));
 
     public static Motif Earrings => new(pen => pen.Mirrored(_ => pen.Disc(32, 9, 5, Yellow)));
 
@@ -51,7 +51,8 @@ internal static partial class People
     public static Motif Handlebar(SKColor colour) => new(pen =>
         pen.Mirrored(_ => pen.Shape("M0 5C12 -3 18 12 28 7Q33 3 30 -3C44 4 34 20 20 19Q6 19 0 11Z", colour)));
 
-    public static Motif Goatee(SKColor colour) => Moustache(colour) + new Motif(pen => pen.Shape("M-10 21Q0 25 10 21Q8 36 0 44Q-8 36 -10 21Z", colour));
+    public static Motif Goatee(SKColor colour) => Moustache(colour)
+        + new Motif(pen => pen.Shape("M-10 21Q0 25 10 21Q8 36 0 44Q-8 36 -10 21Z", colour));
 
     public static Motif Beard(SKColor colour) => new(pen =>
         pen.Shape("M-30 -2Q-22 12 0 6Q22 12 30 -2C36 50 -36 50 -30 -2Z", colour).Shape("M-8 15H8Q0 26 -8 15Z", White));
@@ -62,12 +63,14 @@ internal static partial class People
 
     public static Motif Headband(SKColor colour) => new(pen => pen.Shape("M-31 -17Q0 -25 31 -17L28 -28Q0 -36 -28 -28Z", colour));
 
-    public static Motif Crown(SKColor colour) => new(pen => pen.Shape("M-24 -32L-31 -62L-14 -50L0 -68L14 -50L31 -62L24 -32Q0 -38 -24 -32Z", colour)
+    public static Motif Crown(SKColor colour) => new(pen => pen.Shape("M-24 -32L-31 -62L-14 -50L0 -68L14 -50L31 -62L24 -32Q0 -38 -24 -32Z",
+        colour)
         .Dot(0, -46, 4.5f, Red).Mirrored(_ => pen.Dot(16, -41, 3, Blue)));
 
     public static Motif Cap(SKColor colour, SKColor peak) => new(pen => pen.Shape("M-29 -26L-38 -44Q0 -64 38 -44L29 -26Z", colour)
         .Shape("M-30 -27H30Q0 -6 -30 -27Z", peak).Disc(0, -41, 6, Yellow));
 
     public static Motif BrimmedHat(SKColor colour, SKColor band) => new(pen => pen.Oval(0, -27, 47, 9, colour)
-        .Shape("M-25 -29Q-24 -60 0 -60Q24 -60 25 -29Q0 -22 -25 -29Z", colour).Shape("M-25 -29L-24 -38Q0 -32 24 -38L25 -29Q0 -22 -25 -29Z", band));
+        .Shape("M-25 -29Q-24 -60 0 -60Q24 -60 25 -29Q0 -22 -25 -29Z", colour)
+        .Shape("M-25 -29L-24 -38Q0 -32 24 -38L25 -29Q0 -22 -25 -29Z", band));
 }

@@ -4,7 +4,9 @@ namespace Tavrundle.Content;
 
 internal sealed partial class Pen
 {
-    private const float EmojiWidth = 92;
+    private const float EmojiWidth = 98;
+
+    public bool HasEmojiFont => emojiFont is not null;
 
     /// <summary>Bold lettering, centred on a point.</summary>
     public Pen Text(string text, float x, float y, float size, SKColor colour)

@@ -47,6 +47,11 @@ internal sealed partial class Pen
         return this;
     }
 
+    public Pen Each<T1, T2>(IEnumerable<(T1, T2)> pairs, Action<T1, T2> draw) => Each(pairs, pair => draw(pair.Item1, pair.Item2));
+
+    public Pen Each<T1, T2, T3>(IEnumerable<(T1, T2, T3)> rows, Action<T1, T2, T3> draw) =>
+        Each(rows, row => draw(row.Item1, row.Item2, row.Item3));
+
     public Pen Within(string outline, Action<Pen> draw)
     {
         using var restore = new SKAutoCanvasRestore(canvas);

@@ -5,8 +5,6 @@ namespace Tavrundle.Content;
 /// <summary>Paints a design onto a shape: ground, pattern, motif, trimmings, shade and outline, in that order.</summary>
 internal static class SockPainter
 {
-    private const float MotifY = 88;
-    private const float MotifSize = 69;
     private const float SeamWidth = 2.6f;
 
     // On a ground darker than this, ink no longer sets a motif apart.
@@ -31,7 +29,7 @@ internal static class SockPainter
         }
 
         var rimmed = design.Ground.Brightness() < DarkGround ? motif.Rimmed(Dye.Cream) : motif.IsEmoji ? motif.Rimmed(Dye.Ink) : motif;
-        pen.Put(rimmed, SockShape.LegCentre, MotifY, MotifSize);
+        Patterns.OnLeg(rimmed)(pen);
     }
 
     private static void PaintTrimmings(Pen pen, SockDesign design, SockShape shape)
@@ -43,10 +41,19 @@ internal static class SockPainter
         pen.Line(shape.Cuff, SeamWidth);
     }
 
+    /// <summary>A second yarn that shows on the trim without muddying it.</summary>
+    private static SKColor Accent(SKColor trim)
+    {
+        trim.ToHsl(out var hue, out var saturation, out var lightness);
+        return trim == Dye.White ? Dye.Sky
+            : trim.Brightness() > 0.8f ? SKColor.FromHsl(hue - 8, saturation * 0.9f, lightness * 0.75f)
+            : trim.Lighter(0.8f);
+    }
+
     /// <summary>Draws about the middle of the cuff.</summary>
     private static void PaintCuff(Pen pen, Cuff cuff, SKColor trim)
     {
-        var accent = trim.Brightness() > 0.8f ? trim.Darker(0.3f) : trim.Lighter(0.75f);
+        var accent = Accent(trim);
         pen.Each(Enumerable.Range(-4, 9), i => _ = cuff switch
         {
             Cuff.Banded => pen.Rect(i * 12 - 7, -7, 14, 4, accent).Rect(i * 12 - 7, 3, 14, 4, accent),

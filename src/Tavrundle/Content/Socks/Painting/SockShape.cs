@@ -6,6 +6,9 @@ internal sealed record SockShape(string Outline, float CuffBottom, string Heel, 
     /// <summary>The middle of the leg, under the peg.</summary>
     public const float LegCentre = 83;
 
+    /// <summary>The height on the leg where a motif is centred.</summary>
+    public const float LegMiddle = 88;
+
     public const float CuffTop = 6;
 
     /// <summary>Shape 1: a straight cuff and a foot that dangles.</summary>

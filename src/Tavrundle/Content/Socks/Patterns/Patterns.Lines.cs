@@ -26,7 +26,7 @@ internal static partial class Patterns
         pen.Each(Columns(width + gap), column => pen.Rect(column.X - width / 2, 0, width, SockArt.Height, colour));
 
     public static Pattern Slants(float width, params SKColor[] colours) => pen => pen.Each(Enumerable.Range(0, (int)(170 / width)),
-        i => pen.Line($"M-20 {60 + i * width * 2.5f}l170 -130", colours[i % colours.Length], width));
+        i => pen.Line($"M-20 {60 + i * Math.Max(20, width * 2.5f)}l170 -130", colours[i % colours.Length], width));
 
     public static Pattern Zigzags(params SKColor[] colours) => pen => pen.Each(Rows(22),
         row => pen.Line(Across(row.Y, 26, "l13 12l13 -12"), colours[row.Index % colours.Length], 7));
@@ -52,11 +52,11 @@ internal static partial class Patterns
     public static Pattern Staves(SKColor colour) => pen => pen.Each(Rows(52), row =>
         pen.Each(Enumerable.Range(0, 5), line => pen.Line($"M0 {row.Y + 36 + line * 7}q32 -10 64 0t64 0", colour, 1.8f)));
 
-    public static Pattern Sunburst(SKColor colour, int rays = 10) => pen => pen.At(SockShape.LegCentre, 88, 1, 0,
+    public static Pattern Sunburst(SKColor colour, int rays = 10) => pen => pen.At(SockShape.LegCentre, SockShape.LegMiddle, 1, 0,
         _ => pen.Around(rays, _ => pen.Fill($"M0 0l{-310f / rays} 200h{620f / rays}Z", colour)));
 
     public static Pattern Target(params SKColor[] colours) => pen => pen.Each(Enumerable.Range(0, 9),
-        i => pen.Circle(SockShape.LegCentre, 88, 8 + i * 19, colours[i % colours.Length], 10));
+        i => pen.Circle(SockShape.LegCentre, SockShape.LegMiddle, 8 + i * 19, colours[i % colours.Length], 10));
 
     private static string Hoop(float from, float width)
     {

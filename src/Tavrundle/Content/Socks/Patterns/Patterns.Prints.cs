@@ -8,7 +8,7 @@ internal static partial class Patterns
 {
     // Places down the leg and along the foot where a large print shows whole in both shapes.
     private static readonly (float X, float Y, float Degrees)[] Showcase =
-        [(66, 57, -12), (101, 80, 14), (65, 104, 8), (98, 128, -14), (64, 152, -8), (68, 187, 12)];
+        [(66, 58, -12), (101, 76, 14), (65, 102, 8), (100, 121, -14), (72, 148, 10), (59, 184, 24)];
 
     public static Pattern Dots(params SKColor[] colours) => Spots(4.5f, colours);
 
@@ -39,6 +39,9 @@ internal static partial class Patterns
     /// <summary>Six large motifs, taken in turn, strewn from cuff to toe.</summary>
     public static Pattern Strewn(params Motif[] motifs) => pen => pen.Each(Showcase.Index(), place =>
         pen.Put(motifs[place.Index % motifs.Length], place.Item.X, place.Item.Y, 39, place.Item.Degrees));
+
+    /// <summary>A motif in its usual place but without a rim, for fine lines that one would clog.</summary>
+    public static Pattern OnLeg(Motif motif) => pen => pen.Put(motif, SockShape.LegCentre, SockShape.LegMiddle, 69);
 
     /// <summary>A second, smaller motif on the foot.</summary>
     public static Pattern OnFoot(Motif motif) => pen => pen.Put(motif.IsEmoji ? motif.Rimmed(Ink) : motif, 67, 174, 39, -15);

@@ -52,7 +52,8 @@ internal static partial class Patterns
 
     public static Pattern Aztec(SKColor teeth, SKColor eyes, SKColor lines) => pen => pen.Each(Rows(52), row => pen
         .Fill(Across(row.Y + 18, 18, "l9 -15l9 15"), teeth).Rect(0, row.Y + 18, 128, 4, lines).Rect(0, row.Y + 48, 128, 4, lines)
-        .Each(Columns(24), column => pen.Fill($"M{column.X} {row.Y + 24}l11 11l-11 11l-11 -11Z", eyes).Dot(column.X, row.Y + 35, 3, teeth)));
+        .Each(Columns(24), column => pen.Fill($"M{column.X} {row.Y + 24}l11 11l-11 11l-11 -11Z", eyes)
+            .Dot(column.X, row.Y + 35, 3, teeth)));
 
     public static Pattern Fretwork(SKColor key, SKColor lines) => pen => pen.Each(Rows(36), row => pen
         .Line(Across(row.Y + 25, 25, "v-17h17v10h-8m-9 7h25"), key).Rect(0, row.Y + 32, 128, 5, lines));
@@ -61,8 +62,8 @@ internal static partial class Patterns
     {
         const string Quarter = "M0 -28h6v7h7v7h7v7h9v7.5H-0.5V-28Z";
         pen.Each(Tiles(72, 66, staggered: false), tile => pen.Rect(0, tile.Y + 30, 128, 6, middle)
-            .Each([(1f, outer), (0.66f, middle), (0.33f, inner)], layer => pen.At(tile.X, tile.Y, layer.Item1, 0,
-                _ => pen.Around(2, _ => pen.Mirrored(_ => pen.Fill(Quarter, layer.Item2))))));
+            .Each([(1f, outer), (0.66f, middle), (0.33f, inner)], (scale, dye) => pen.At(tile.X, tile.Y, scale, 0,
+                _ => pen.Around(2, _ => pen.Mirrored(_ => pen.Fill(Quarter, dye))))));
     };
 
     public static Pattern Bricks(params SKColor[] colours) => pen =>
@@ -87,7 +88,8 @@ internal static partial class Patterns
     public static Pattern CrazyPaving(params SKColor[] colours) => pen => pen.Each(Tiles(26, 26, staggered: false), tile =>
     {
         var (a, b, c, d) = (Corner(tile, 0, 0), Corner(tile, 1, 0), Corner(tile, 1, 1), Corner(tile, 0, 1));
-        pen.Fill($"M{a}L{b}L{c}Z", tile.Pick(colours)).Fill($"M{a}L{c}L{d}Z", (tile with { Row = tile.Row + 3 }).Pick(colours).Lighter(0.25f))
+        pen.Fill($"M{a}L{b}L{c}Z", tile.Pick(colours)).Fill($"M{a}L{c}L{d}Z", (tile with { Row = tile.Row + 3 }).Pick(colours)
+            .Lighter(0.25f))
             .Line($"M{d}L{a}L{b}L{c}L{a}", 1.5f);
     });
 
