@@ -1,0 +1,104 @@
+using Nakama;
+
+namespace Tavrundle.Session;
+
+// The team's chat channel: at most one is open, and its lines go to the chat log.
+internal sealed partial class NakamaController
+{
+    private const int ChatHistoryLength = 50;
+
+    public bool IsChatOpen => _chatChannel is not null;
+
+    /// <summary>
+    /// Opens the team's channel afresh and loads its history; without a team it only closes the open one. It never fails: being
+    /// without chat is no reason to give up a sign-in or a join.
+    /// </summary>
+    public async Task JoinTeamChat(string? teamId)
+    {
+        await LeaveTeamChat();
+        if (string.IsNullOrEmpty(teamId))
+        {
+            return;
+        }
+
+        try
+        {
+            Logger.Log($"NakamaController JoinTeamChat {teamId}");
+            var socket = CurrentSocket;
+            var channel = await socket.JoinChatAsync(teamId, ChannelType.Group, persistent: true, hidden: false);
+            if (socket.IsConnected)
+            {
+                _chatChannel = channel;
+                await GetChatMessages(channel, ChatHistoryLength, ChatController.Instance.OnMessageReceived);
+            }
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+        }
+    }
+
+    /// <summary>It never fails. A channel that could not be left stays open, and the next join tries again.</summary>
+    public async Task LeaveTeamChat()
+    {
+        if (_chatChannel is not { } channel)
+        {
+            return;
+        }
+
+        try
+        {
+            Logger.Log($"LeaveTeamChat {channel.Id}");
+            await CurrentSocket.LeaveChatAsync(channel);
+            _chatChannel = null;
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+        }
+    }
+
+    /// <summary>The line reaches the player's own log as it does everybody's: from the server.</summary>
+    /// <param name="type">One of the kinds that <see cref="ChatMessage"/> names.</param>
+    public void SendChatMessage(string message, string type)
+    {
+        if (_chatChannel is null)
+        {
+            Logger.LogEAsync("Attempting to send chat message when no channel open.").Forget();
+            return;
+        }
+
+        var content = Json.Write(new { message, senderName = GameStateModel.Instance.GameState.DisplayName, type });
+        CurrentSocket.WriteChatMessageAsync(_chatChannel, content).Forget();
+    }
+
+    /// <summary>Hands over the newest stored lines, oldest first.</summary>
+    private async Task GetChatMessages(IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
+    {
+        Logger.Log("GetChatMessages");
+        var history = await Client.ListChannelMessagesAsync(CurrentSession, channel.Id, numMessages, forward: false);
+
+        // The player may have left the team meanwhile.
+        if (_chatChannel?.Id == channel.Id)
+        {
+            onMessagesReceived([.. history.Messages.Reverse().Select(message => new ChatMessage().Init(message))]);
+        }
+    }
+
+    // The socket has already brought this to the main thread.
+    private void OnSocketReceivedChannelMessage(IApiChannelMessage message)
+    {
+        Logger.Log($"NakamaController OnSocketReceivedChannelMessage {message}");
+        if (_chatChannel is null || message.ChannelId != _chatChannel.Id)
+        {
+            return;
+        }
+
+        var line = new ChatMessage().Init(message);
+        ChatController.Instance.MessageReceived(line);
+        if (line.TeamChanged)
+        {
+            GetFriends().Forget();
+        }
+    }
+}
