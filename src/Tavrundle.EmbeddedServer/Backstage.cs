@@ -36,6 +36,8 @@ internal sealed class Backstage(World world)
 
     public int CountSockets(string playerId) => world.Run(turn => turn.Hub.SocketsOf(playerId).Count());
 
+    public int CountAllSockets() => world.Run(turn => turn.Hub.SocketCount);
+
     /// <summary>Cuts the player's sockets as a failing network would.</summary>
     public void DropSockets(string playerId) => world.Run(turn => turn.Hub.SocketsOf(playerId).ToList().ForEach(socket => socket.Drop()));
 }

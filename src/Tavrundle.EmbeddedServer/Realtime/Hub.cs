@@ -5,6 +5,8 @@ internal sealed class Hub
 {
     private readonly List<PlayerSocket> _sockets = [];
 
+    public int SocketCount => _sockets.Count;
+
     public int PlayersConnected => _sockets.DistinctBy(socket => socket.PlayerId).Count();
 
     public static void Send(IEnumerable<PlayerSocket> sockets, JsonObject envelope)

@@ -5,14 +5,21 @@ namespace Tavrundle.Tests.Support;
 /// <summary>A game context with no scenes and no server, for models, rules and single views. Making one makes it the current game.</summary>
 internal class BareGame : TestStage
 {
+    public static readonly DateTimeOffset StartTime = new(2030, 1, 9, 12, 0, 0, TimeSpan.Zero);
+
     public BareGame(int seed = 1, Func<PlatformServices, PlatformServices>? platform = null)
+        : this(new FakeTimeProvider(StartTime), seed, log => platform is null ? TestPlatform.Create(log) : platform(TestPlatform.Create(log)))
     {
-        var services = TestPlatform.Create(Log);
-        Context = new GameContext(Stage, platform?.Invoke(services) ?? services, Time, seed);
+    }
+
+    protected BareGame(FakeTimeProvider time, int seed, Func<MemoryLog, PlatformServices> platform)
+    {
+        Time = time;
+        Context = new GameContext(Stage, platform(Log), time, seed);
     }
 
     /// <summary>The wall clock. Frames move it on; a test can also set it ahead.</summary>
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 9, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Time { get; }
 
     public MemoryLog Log { get; } = new();
 

@@ -3,11 +3,11 @@ namespace Tavrundle.Tests.Support;
 /// <summary>A device that lives in memory.</summary>
 internal static class TestPlatform
 {
-    public static PlatformServices Create(MemoryLog log) => new()
+    public static PlatformServices Create(MemoryLog log, IDeviceSettings? settings = null) => new()
     {
         Log = log,
         Browser = new RecordingBrowser(),
-        Settings = new MemorySettings(),
+        Settings = settings ?? new MemorySettings(),
         Passwords = new MemoryPasswordStore(),
         Facts = new DeviceFacts(),
         Network = new NoServer(),

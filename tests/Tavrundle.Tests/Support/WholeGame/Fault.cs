@@ -1,0 +1,25 @@
+namespace Tavrundle.Tests.Support;
+
+/// <summary>What becomes of a request between a game and the server.</summary>
+/// <param name="ReachesServer">The server carries the request out, whatever the game is told.</param>
+/// <param name="Reply">What the game gets; null for a broken connection.</param>
+internal sealed record Fault(bool ReachesServer, WebReply? Reply)
+{
+    public static Fault Refused { get; } = new(ReachesServer: false, null);
+
+    public static Fault AnswerLost { get; } = new(ReachesServer: true, null);
+
+    public static Fault ServerError { get; } = Error(500, "Something broke.");
+
+    public static Fault Garbage { get; } = new(ReachesServer: false, new WebReply(200, "<html>Welcome to the hotel's network</html>"));
+
+    /// <summary>The request hangs until the game gives up on it, or until <see cref="TestNetwork.Mend"/> lets it through.</summary>
+    public static Fault Silence { get; } = Refused with { Hangs = true };
+
+    public bool Hangs { get; private init; }
+
+    public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, Json.Write(new { message })));
+
+    /// <summary>A server function seems to answer with this text.</summary>
+    public static Fault Answer(string payload) => new(ReachesServer: false, new WebReply(200, Json.Write(new { payload })));
+}

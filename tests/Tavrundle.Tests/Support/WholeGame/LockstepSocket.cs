@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Nakama;
+
+namespace Tavrundle.Tests.Support;
+
+/// <summary>A real WebSocket that speaks and is heard only between frames, on the test's thread.</summary>
+internal sealed class LockstepSocket : ISocketAdapter
+{
+    private const string MarkerId = "caught-up";
+
+    private static readonly byte[] Marker = Encoding.UTF8.GetBytes(Json.Write(new { cid = MarkerId, ping = new { } }));
+
+    private readonly TestNetwork _network;
+    private readonly ISocketAdapter _real = SystemNetwork.CreateSocketAdapter((int)RealTime.Patience.TotalSeconds);
+
+    // Null stands for the end of the connection.
+    private readonly BlockingCollection<byte[]?> _arrived = [];
+
+    public LockstepSocket(TestNetwork network)
+    {
+        _network = network;
+        _real.Received += message => _arrived.Add([.. message]);
+        _real.Closed += _ => _arrived.Add(null);
+    }
+
+    public event Action? Connected;
+
+    public event Action<string>? Closed;
+
+    public event Action<Exception>? ReceivedError;
+
+    public event Action<ArraySegment<byte>>? Received;
+
+    public bool IsConnected { get; private set; }
+
+    public bool IsConnecting { get; private set; }
+
+    /// <summary>Nothing passes in either direction, and neither end is told.</summary>
+    public bool IsSilenced { get; set; }
+
+    public Task ConnectAsync(Uri uri, int timeout)
+    {
+        IsConnecting = true;
+        return _network.Later(() =>
+        {
+            IsConnecting = false;
+            var address = _network.RouteSocket(uri);
+            RealTime.Wait(() => _real.ConnectAsync(address, (int)RealTime.Patience.TotalSeconds));
+            IsConnected = true;
+            Connected?.Invoke();
+        });
+    }
+
+    public Task SendAsync(ArraySegment<byte> buffer, bool reliable = true, CancellationToken canceller = default)
+    {
+        byte[] message = [.. buffer];
+        return _network.Later(() =>
+        {
+            if (!IsConnected)
+            {
+                throw new SocketException((int)SocketError.NotConnected);
+            }
+
+            if (!IsSilenced)
+            {
+                RealTime.Wait(() => _real.SendAsync(message));
+                CatchUp();
+            }
+        });
+    }
+
+    public Task CloseAsync() => _network.Later(End);
+
+    public void Break()
+    {
+        ReceivedError?.Invoke(new WebSocketException(WebSocketError.ConnectionClosedPrematurely));
+        End();
+    }
+
+    /// <summary>Delivers all that the server has sent so far. It answers in order, so the answer to a ping marks the end of that.</summary>
+    public void CatchUp()
+    {
+        try
+        {
+            RealTime.Wait(() => _real.SendAsync(Marker));
+        }
+        catch (Exception error) when (error is not TimeoutException)
+        {
+            // The connection has ended, and its end is the last thing to arrive.
+        }
+
+        while (TakeArrival() is { } message)
+        {
+            if (Json.Parse(Encoding.UTF8.GetString(message))["cid"].AsText() == MarkerId)
+            {
+                return;
+            }
+
+            if (!IsSilenced)
+            {
+                Received?.Invoke(message);
+            }
+        }
+
+        End();
+    }
+
+    private byte[]? TakeArrival() =>
+        _arrived.TryTake(out var message, RealTime.Patience) ? message : throw new TimeoutException("The socket neither answered nor closed.");
+
+    private void End()
+    {
+        if (IsConnected)
+        {
+            IsConnected = false;
+            RealTime.Wait(async () => await _real.CloseAsync().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing));
+            Closed?.Invoke("");
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using System.Net.Sockets;
+using System.Text.Json;
+using Nakama;
+using Socket = Nakama.Socket;
+
+namespace Tavrundle.Tests.Support;
+
+/// <summary>
+/// One device's link to the server. What the game sends in a frame is carried over the real loopback after that frame, in order, unless
+/// a fault is in the way. A request is known by its server function ("MakePair"), or else by its path ("/v2/account/authenticate/email").
+/// </summary>
+internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
+{
+    /// <summary>Stands for every request, and for connecting a socket too.</summary>
+    public const string Everything = "";
+
+    /// <summary>The name under which a socket's connecting can be failed.</summary>
+    public const string SocketPath = "/ws";
+
+    private const string FunctionPath = "/v2/rpc/";
+
+    private readonly SystemNetwork _real = new();
+    private readonly List<LockstepSocket> _sockets = [];
+    private readonly List<Rule> _rules = [];
+
+    // Each answers whether it is done, or must be tried again after the next frame.
+    private readonly List<Func<bool>> _outgoing = [];
+
+    /// <summary>Every request that the game has made, with a server function's payload or any other request's body.</summary>
+    public List<(string Name, string Payload)> Requests { get; } = [];
+
+    /// <summary>Whether a fault has been injected yet.</summary>
+    public bool HasFailed { get; set; }
+
+    public IEnumerable<LockstepSocket> OpenSockets => _sockets.Where(socket => socket.IsConnected);
+
+    /// <summary>The payloads that the game has sent under this name, in order.</summary>
+    public string[] Sent(string name) => [.. Requests.Where(request => request.Name == name).Select(request => request.Payload)];
+
+    /// <summary>Puts a fault in the way of the next so many requests of this name; by default of all, until <see cref="Mend"/>.</summary>
+    public void Fail(string name, Fault fault, int times = int.MaxValue)
+    {
+        HasFailed = true;
+        _rules.Add(new Rule(name, fault) { TimesLeft = times });
+    }
+
+    /// <summary>Pulls the cable: the socket breaks and everything is refused, until <see cref="Mend"/>.</summary>
+    public void Cut()
+    {
+        Fail(Everything, Fault.Refused);
+        BreakSocket();
+    }
+
+    public void BreakSocket()
+    {
+        HasFailed = true;
+        OpenSockets.ToList().ForEach(socket => Later(socket.Break));
+    }
+
+    /// <summary>The open socket goes dead without a sign, as after the machine has slept.</summary>
+    public void SilenceSocket()
+    {
+        HasFailed = true;
+        OpenSockets.ToList().ForEach(socket => socket.IsSilenced = true);
+    }
+
+    public void Mend() => _rules.Clear();
+
+    public Task<WebReply> Send(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        var (name, payload) = Describe(request);
+        Requests.Add((name, payload));
+        var answer = new TaskCompletionSource<WebReply>();
+        cancellation.Register(() => answer.TrySetCanceled(cancellation));
+        var rule = TakeRule(name);
+        _outgoing.Add(() =>
+        {
+            if (rule is { Fault.Hangs: true } && _rules.Contains(rule))
+            {
+                return answer.Task.IsCompleted;
+            }
+
+            if (!answer.Task.IsCompleted)
+            {
+                Deliver(request, rule is { Fault.Hangs: false } ? rule.Fault : null, answer);
+            }
+
+            return true;
+        });
+        return answer.Task;
+    }
+
+    // The library times a socket request on the real clock, which means nothing here.
+    public ISocket CreateSocket(IClient client)
+    {
+        var link = new LockstepSocket(this);
+        _sockets.Add(link);
+        return new Socket(client.Scheme, client.Host, client.Port, link, sendTimeoutSec: (int)RealTime.Patience.TotalSeconds);
+    }
+
+    /// <summary>Does this after the frame, in turn with the requests.</summary>
+    public Task Later(Action work)
+    {
+        var done = new TaskCompletionSource();
+        _outgoing.Add(() =>
+        {
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception error) when (error is not TimeoutException)
+            {
+                done.SetException(error);
+            }
+
+            return true;
+        });
+        return done.Task;
+    }
+
+    /// <summary>Where a socket really connects to.</summary>
+    /// <exception cref="SocketException">The server is stopped, or a fault is in the way.</exception>
+    public Uri RouteSocket(Uri address) => TakeRule(SocketPath) is null && server.IsRunning ? Route(address) : throw Refusal();
+
+    /// <returns>Whether anything was carried.</returns>
+    public bool Carry()
+    {
+        var carried = false;
+        for (var index = 0; index < _outgoing.Count; index++)
+        {
+            if (_outgoing[index]())
+            {
+                _outgoing.RemoveAt(index--);
+                carried = true;
+            }
+        }
+
+        return carried;
+    }
+
+    public void Dispose()
+    {
+        OpenSockets.ToList().ForEach(socket => socket.Break());
+        _real.Dispose();
+    }
+
+    private static SocketException Refusal() => new((int)SocketError.ConnectionRefused);
+
+    private static (string Name, string Payload) Describe(HttpRequestMessage request)
+    {
+        var path = request.RequestUri!.AbsolutePath;
+        var body = request.Content is { } content ? content.ReadAsStringAsync().GetAwaiter().GetResult() : "";
+        return path.StartsWith(FunctionPath, StringComparison.Ordinal)
+            ? (path[FunctionPath.Length..], body is "" ? "" : JsonSerializer.Deserialize<string>(body)!)
+            : (path, body);
+    }
+
+    // A restarted server may have lost its port to another test's.
+    private Uri Route(Uri address) => new UriBuilder(address) { Port = server.Connection.Port }.Uri;
+
+    private Rule? TakeRule(string name)
+    {
+        var rule = _rules.FindLast(rule => rule.TimesLeft > 0 && (rule.Name == name || rule.Name == Everything));
+        rule?.TimesLeft -= 1;
+        return rule;
+    }
+
+    private void Deliver(HttpRequestMessage request, Fault? fault, TaskCompletionSource<WebReply> answer)
+    {
+        WebReply? reply = null;
+        if (fault is null or { ReachesServer: true } && server.IsRunning && request.RequestUri!.IsLoopback)
+        {
+            request.RequestUri = Route(request.RequestUri);
+            reply = RealTime.Wait(() => _real.Send(request, CancellationToken.None));
+        }
+
+        if ((fault is null ? reply : fault.Reply) is { } delivered)
+        {
+            answer.SetResult(delivered);
+        }
+        else
+        {
+            answer.SetException(new HttpRequestException("Connection refused", Refusal()));
+        }
+    }
+
+    private sealed class Rule(string name, Fault fault)
+    {
+        public string Name => name;
+
+        public Fault Fault => fault;
+
+        public int TimesLeft { get; set; }
+    }
+}
