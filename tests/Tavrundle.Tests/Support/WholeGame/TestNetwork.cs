@@ -95,7 +95,7 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     {
         var link = new LockstepSocket(this);
         _sockets.Add(link);
-        return new Socket(client.Scheme, client.Host, client.Port, link, sendTimeoutSec: (int)RealTime.Patience.TotalSeconds);
+        return new Socket("ws", client.Host, client.Port, link, sendTimeoutSec: (int)RealTime.Patience.TotalSeconds);
     }
 
     /// <summary>Does this after the frame, in turn with the requests.</summary>
