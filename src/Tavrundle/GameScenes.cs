@@ -36,6 +36,7 @@ internal static class GameScenes
         });
         scenes.Register("BackgroundScene", root => root.Add<BackgroundSceneController>());
         scenes.Register("HUDScene", root => root.At(0, 0, -1).Add<HUDSceneController>());
+        scenes.Register("InboxScene", root => root.Add<InboxController>());
         scenes.Register("WashingLineScene", root => root.Add<WashingLineSceneController>());
     }
 }

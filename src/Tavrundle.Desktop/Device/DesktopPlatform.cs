@@ -25,6 +25,7 @@ internal static class DesktopPlatform
             Push = new NoPushService(),
             CrashReporter = reporter,
             Analytics = reporter,
+            OpeningLink = options.Link,
             ApplicationVersion = typeof(TavrundleGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
             PlatformName = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux",
             StoreCode = servers is EmbeddedServers ? TestStoreCode : settings.StoreCode,

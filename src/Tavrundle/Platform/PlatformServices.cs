@@ -23,6 +23,9 @@ public sealed record PlatformServices
 
     public required IAnalytics Analytics { get; init; }
 
+    /// <summary>The link that the game was opened through, unchecked; null for none.</summary>
+    public string? OpeningLink { get; init; }
+
     /// <summary>Integers joined by dots.</summary>
     public required string ApplicationVersion { get; init; }
 

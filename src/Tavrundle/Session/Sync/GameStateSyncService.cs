@@ -5,10 +5,14 @@ internal sealed class GameStateSyncService
 {
     private readonly CallbackList<Action> _onServerNewDevice = new();
     private readonly CallbackList<Action> _onGameStateChanged = new();
+    private int _syncedSocketKey;
 
     public GameStateSyncService() => RegisterCallbacks();
 
     public static GameStateSyncService Instance => GameContext.Shared<GameStateSyncService>();
+
+    /// <summary>The installed state came through the connection that is open now, so a change reported now will last.</summary>
+    public bool IsInSync => Server.IsConnected && Server.SocketKey == _syncedSocketKey;
 
     private static NakamaController Server => NakamaController.Instance;
 
@@ -88,6 +92,7 @@ internal sealed class GameStateSyncService
                 return;
             }
 
+            _syncedSocketKey = socketKey;
             GameStateController.Instance.SetServerGameState(accountDetails, serverTime, state);
             await Server.GetMyTeam(OnGetTeamSuccess);
             await Server.GetFriendsTeams(GameStateController.Instance.SetFriendsTeams);

@@ -1,6 +1,0 @@
-namespace Tavrundle.Friends;
-
-internal static partial class FriendsListDisplayModes
-{
-    public enum Mode { Undefined, BinFriend }
-}

@@ -1,0 +1,4 @@
+namespace Tavrundle.Friends;
+
+/// <summary>The server has given the player a new friend.</summary>
+internal sealed class InboxItemNewFriend : InboxItem;

@@ -1,0 +1,4 @@
+namespace Tavrundle.Friends;
+
+/// <summary>A team has accepted the player's application.</summary>
+internal sealed class InboxItemTeamAcceptance : InboxItem;

@@ -1,8 +1,0 @@
-namespace Tavrundle.Friends;
-
-internal partial class InboxItem
-{
-    public int CreateTime => 0;
-
-    public string SenderId => "";
-}

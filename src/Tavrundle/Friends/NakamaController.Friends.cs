@@ -1,0 +1,122 @@
+using Nakama;
+
+namespace Tavrundle.Session;
+
+// The list of friends, their presence, and the notifications that feed the inbox.
+internal sealed partial class NakamaController
+{
+    private const int FollowBatchSize = 50;
+    private const int NotificationsPerFetch = 100;
+
+    /// <summary>The listeners get the list in a later frame; the notifications are then fetched and the friends followed.</summary>
+    public Task GetFriends() => NakamaCall("GetFriends", null, reply => Stage.Post(() => OnFriendsReply(reply)));
+
+    /// <summary>Asks to hear when the friends of the player's round come and go.</summary>
+    public async Task FollowFriends()
+    {
+        if (!GameStateModel.Instance.IsGameStateAvailable())
+        {
+            return;
+        }
+
+        var people = FriendsModel.Instance.FilterFriends(FriendsListDisplayModes.Mode.BinFriend).Where(friend => !friend.IsBot);
+        string[] ids = [.. people.Select(friend => friend.PlayerId)];
+
+        // The last batch is sent even when it is empty.
+        for (var first = 0; first <= ids.Length && _socket is { IsConnected: true }; first += FollowBatchSize)
+        {
+            await FollowFriends(ids[first..Math.Min(first + FollowBatchSize, ids.Length)]);
+        }
+    }
+
+    public void GetInbox()
+    {
+        if (_session is not null)
+        {
+            FetchNotifications().Forget();
+        }
+    }
+
+    public void DeleteInboxItem(string itemId) => Client.DeleteNotificationsAsync(CurrentSession, [itemId]).Forget();
+
+    public void RemoveFriend(string playerId, Action? onSuccess, Action<string>? onFailure) =>
+        DeleteFriend(playerId, onSuccess, onFailure).Forget();
+
+    private void OnFriendsReply(string reply)
+    {
+        Logger.Log($"Callback set: {!_onGetFriendsSuccess.IsEmpty}");
+        GetInbox();
+        Logger.Log($"GetFriends: {reply}");
+        Stage.Guard(reply, _onGetFriendsSuccess.Raise);
+        FollowFriends().Forget();
+    }
+
+    private async Task FollowFriends(string[] friendIds)
+    {
+        Logger.Log($"NakamaController.FollowFriends user ids: {friendIds.Length}");
+        var socket = CurrentSocket;
+        try
+        {
+            var status = await socket.FollowUsersAsync(friendIds);
+            GameStateController.Instance.UpdateInbox(status.Presences, join: true);
+        }
+        catch (Exception error)
+        {
+            // Only this batch is lost. A closed socket is no fault: the next connection follows everybody again.
+            if (socket.IsConnected)
+            {
+                Logger.Error(error);
+            }
+        }
+    }
+
+    private async Task FetchNotifications()
+    {
+        var socketKey = SocketKey;
+        var page = await Client.ListNotificationsAsync(CurrentSession, NotificationsPerFetch);
+
+        // A later sign-in, perhaps to another account, fetches its own.
+        if (socketKey != SocketKey || !GameStateModel.Instance.IsGameStateAvailable())
+        {
+            return;
+        }
+
+        foreach (var notification in page.Notifications)
+        {
+            GameStateController.Instance.UpdateInbox(notification);
+        }
+
+        GameStateModel.Instance.GameState.Inbox.RemoveDuplicateBonuses();
+    }
+
+    private async Task DeleteFriend(string playerId, Action? onSuccess, Action<string>? onFailure)
+    {
+        try
+        {
+            await Client.DeleteFriendsAsync(CurrentSession, [playerId]);
+        }
+        catch (Exception error)
+        {
+            onFailure?.Invoke(error.Message);
+            return;
+        }
+
+        onSuccess?.Invoke();
+    }
+
+    private void OnSocketReceivedNotification(IApiNotification notification)
+    {
+        Logger.Log($"NakamaController OnSocketReceivedNotification {notification}");
+        Stage.Post(() => GameStateController.Instance.UpdateInbox(notification));
+    }
+
+    private void OnSocketReceivedStatusPresence(IStatusPresenceEvent presence)
+    {
+        Logger.Log($"NakamaController OnSocketReceivedStatusPresence {presence}");
+        Stage.Post(() =>
+        {
+            GameStateController.Instance.UpdateInbox(presence.Leaves, join: false);
+            GameStateController.Instance.UpdateInbox(presence.Joins, join: true);
+        });
+    }
+}
