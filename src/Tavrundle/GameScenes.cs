@@ -38,5 +38,9 @@ internal static class GameScenes
         scenes.Register("HUDScene", root => root.At(0, 0, -1).Add<HUDSceneController>());
         scenes.Register("InboxScene", root => root.Add<InboxController>());
         scenes.Register("WashingLineScene", root => root.Add<WashingLineSceneController>());
+        scenes.Register("GroundScene", root => root.Add<GroundSceneController>());
+        scenes.Register("FenceScene", root => root.Add<FenceSceneController>());
+        scenes.Register("PopupScene", root => root.Add<PopupSceneController>());
+        scenes.Register(FSMShopSceneController.SceneName, root => root.Add<FSMShopSceneController>());
     }
 }

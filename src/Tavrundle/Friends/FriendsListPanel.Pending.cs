@@ -11,4 +11,6 @@ internal sealed partial class FriendsListPanel : SlidingPanel
     public void UpdateBackground() { }
 
     public void MoveSockToFriendsListPeg(SockModel sockModel) { }
+
+    public void SendingSockHide() { }
 }

@@ -5,7 +5,6 @@ internal sealed class HUDSceneController : ViewBase
 {
     private const float PanelScale = 0.9f;
     private const float RowBelowTop = 0.37f;
-    private const int HauntedRound = 7;
 
     private PanelController _progressPanel = null!;
     private HudCounter _cash = null!;
@@ -94,7 +93,7 @@ internal sealed class HUDSceneController : ViewBase
     {
         var round = Levels.GetRoundFromLevel(level);
         _progressPanel.Text2 = Levels.IsOpenPlay(level) ? "" : $"{level}";
-        _progressPanel.ImageSprite = round == HauntedRound ? Sprites.SkullNoEyes : Sprites.Stars[round - 1];
+        _progressPanel.ImageSprite = LevelStarView.StarFor(round);
         ShowProgress();
     }
 

@@ -1,0 +1,6 @@
+namespace Tavrundle.Menus;
+
+internal sealed partial class SupportMessageView : SlidingPanel
+{
+    public void Init() { }
+}

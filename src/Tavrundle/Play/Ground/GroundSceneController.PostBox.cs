@@ -1,0 +1,125 @@
+namespace Tavrundle.Play;
+
+// Posting a sock: the postbox takes note of it, the friends list names the friend, and the server says whether it got there first.
+internal sealed partial class GroundSceneController
+{
+    // The view on a peg shows whatever hangs there, so the chosen sock is remembered by its key.
+    private int _selectedSockKey;
+    private bool _awaitingSendStatus;
+
+    /// <summary>The line sock last chosen for sending.</summary>
+    public SockView? SelectedSock { get; private set; }
+
+    public int SelectedSockPegIndex { get; private set; } = SockDefinitions.NO_PEG;
+
+    public void OnPostBoxClicked()
+    {
+        if (!PostBox.IsOpen)
+        {
+            return;
+        }
+
+        ToolTipController.HideToolTip();
+        if (Line.WildCardSelected())
+        {
+            Dialogs.Show(Translate("CANT_SEND_WILD"));
+        }
+        else if (Line.GetNumSelectedSocks() == 1)
+        {
+            ChooseFriendFor(Line.GetSelectedSock()!);
+        }
+        else
+        {
+            Dialogs.Show(Translate("POSTBOX"));
+        }
+    }
+
+    public bool IsPostboxCloseToDraggedSock(SockView sock) => PostBox.IsOpen && IsOver(sock, PostBox);
+
+    public void SendSockByDragging(SockView sock)
+    {
+        ToolTipController.HideToolTip();
+        if (sock.IsWildcard())
+        {
+            Dialogs.Show(Translate("CANT_SEND_WILD"));
+        }
+        else
+        {
+            ChooseFriendFor(sock);
+        }
+    }
+
+    /// <summary>Sends the chosen sock. Ignored while an earlier send awaits its answer.</summary>
+    public void SendSockToFriend(IFriend friend)
+    {
+        if (_awaitingSendStatus)
+        {
+            return;
+        }
+
+        if (Line.GetSockOnPeg(SelectedSockPegIndex) is not { } sock || sock.IsEmpty() || sock.GetSockTypeKey() != _selectedSockKey)
+        {
+            ToolTipController.Instance?.ShowToolTip(Translate("SELECT_SOCK"));
+            return;
+        }
+
+        SelectedSock = sock;
+        sock.SetSelected(true);
+        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock);
+        if (GameState.EnergyLevel < parcel.EnergyCost)
+        {
+            Screen.PromptBuyEnergy();
+        }
+        else if (friend is BotFriendModel bot)
+        {
+            SendSockToStatus(parcel, bot.SendGift(parcel.SockKey));
+        }
+        else
+        {
+            SendToPlayer(parcel, friend.PlayerId).Forget();
+        }
+    }
+
+    private void ChooseFriendFor(SockView sock)
+    {
+        (SelectedSock, SelectedSockPegIndex, _selectedSockKey) = (sock, sock.PegIndex, sock.GetSockTypeKey());
+        Screen.FriendsOpen(FriendsListDisplayModes.Mode.SendTo);
+    }
+
+    private async Task SendToPlayer(Parcel parcel, string? playerId)
+    {
+        _awaitingSendStatus = true;
+        try
+        {
+            await NakamaController.Instance.SendSockToFriend(parcel.SockKey, parcel.Peg, playerId, sent => SendSockToStatus(parcel, sent));
+        }
+        finally
+        {
+            _awaitingSendStatus = false;
+        }
+    }
+
+    private void SendSockToStatus(Parcel parcel, bool sent)
+    {
+        if (!sent)
+        {
+            Dialogs.Show(Translate("SENT_SOCK_BEFORE"));
+            return;
+        }
+
+        // The player may have played on while the server decided: the sock can be on another peg by now, or gone.
+        var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
+        if (Line.GetSockOnPeg(peg) is { } sock)
+        {
+            // The line flies the sock in, clears the marker and unlocks the postbox.
+            PostBox.IsLockedOpen = true;
+            Line.SetLastSockSentToFriend(new SockModel(parcel.SockKey, peg));
+            Controller.SendSockToFriend(sock.GetSockModel(), parcel.EnergyCost);
+        }
+
+        Screen.FriendsList?.SendingSockHide();
+        InputDisablerSceneController.Instance?.EnableInput();
+    }
+
+    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);
+}

@@ -1,0 +1,61 @@
+namespace Tavrundle.Play;
+
+/// <summary>The postbox, which rises from behind the fence when the player has no move left. Pemma waits beside it with her watch.</summary>
+internal sealed class PostBoxView : ViewBase
+{
+    private const float RiseHeight = 3.4f;
+    private const float RiseSeconds = 0.5f;
+
+    private SceneObject _pemma = null!;
+    private PocketWatchView _pocketWatch = null!;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Keeps it up for a sock that is on its way in.</summary>
+    public bool IsLockedOpen { get; set; }
+
+    private static float ClosedY => -ScreenHeight / 2;
+
+    public PostBoxView Init()
+    {
+        CreateChildFromSprite("PostBoxFront", Sprites.PostBoxFront, clickable: true).At(0, 0, -4);
+        CreateChildFromSprite("PostBoxBack", Sprites.PostBoxBack, clickable: true);
+        Object.AddChild("Eyes").Scaled(0.5f).At(-0.04f, 1.4f, -0.5f).Add<PostBoxEyesView>();
+        _pemma = CreateChildFromSprite("Pemma", Sprites.PemmaFull, clickable: true).Scaled(1.5f).At(-0.72f, -1, -5);
+        _pocketWatch = Object.AddChild("PocketWatch").Scaled(0.6f).At(0.23f, -1.14f, -6).Add<PocketWatchView>();
+        GameClock.Instance.RegisterOnTickCallback(OnTick);
+        return this.Scaled(0.5f).At(-2.26f, ClosedY, -1);
+    }
+
+    public void Open()
+    {
+        IsOpen = true;
+        ShowPemmaIfNeeded();
+        Object.MoveYTo(ClosedY + RiseHeight, RiseSeconds, Ease.Linear);
+    }
+
+    public void Close()
+    {
+        if (IsOpen && !IsLockedOpen)
+        {
+            IsOpen = false;
+            Object.MoveYTo(ClosedY, RiseSeconds, Ease.Linear);
+        }
+    }
+
+    public void ShowPemmaIfNeeded()
+    {
+        _pemma.IsActive = _pocketWatch.Object.IsActive = GameStateController.Instance.HasBot;
+
+        // Or the watch would come up showing the time at which it last went down.
+        OnTick();
+    }
+
+    private void OnTick()
+    {
+        if (IsOpen && _pocketWatch.Object.IsActive)
+        {
+            _pocketWatch.ShowProgress(GameState.BotGiftRefreshProgress);
+        }
+    }
+}

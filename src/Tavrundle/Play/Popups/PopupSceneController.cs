@@ -1,0 +1,93 @@
+namespace Tavrundle.Play;
+
+/// <summary>The visitors to the garden. They share one spot, so only the most pressing of them is shown.</summary>
+internal sealed partial class PopupSceneController : ViewBase
+{
+    private static readonly Color BonusColour = new(0, 0, 1);
+
+    private SockMonsterView _sockMonster = null!;
+    private FSMPopupView _fsmPopup = null!;
+    private GiftView _gift = null!;
+
+    private enum Popup
+    {
+        None,
+        SockMonster,
+        Gift,
+        Fairy,
+        LeaveOpenPlay,
+    }
+
+    public static PopupSceneController Instance => GameContext.Get<PopupSceneController>();
+
+    private static GameStateController Controller => GameStateController.Instance;
+
+    private static Popup PopupDue => GameState switch
+    {
+        { GiveSockMonster: true } => Popup.SockMonster,
+        { GiftSock: > 0 } => Popup.Gift,
+        _ when Controller.GiveFSM => Popup.Fairy,
+        { IsInOpenPlay: true } => Popup.LeaveOpenPlay,
+        _ => Popup.None,
+    };
+
+    /// <summary>Shows the popup that is due, and hides the others.</summary>
+    public void ShowPopup()
+    {
+        if (!Controller.IsGameStateAvailable)
+        {
+            return;
+        }
+
+        var due = PopupDue;
+        if (due == Popup.Gift && !CanUse(GameState.GiftSock))
+        {
+            RefuseGift();
+            return;
+        }
+
+        Switch(Popup.SockMonster, _sockMonster.Show, _sockMonster.Hide);
+        Switch(Popup.Gift, () => _gift.Show(GameState.GiftSock), _gift.Hide);
+        Switch(Popup.Fairy, _fsmPopup.Show, _fsmPopup.Hide);
+        GroundSceneController.Instance.ShowRoundUpButton(due == Popup.LeaveOpenPlay);
+
+        void Switch(Popup popup, Action show, Action hide) => (popup == due ? show : hide)();
+    }
+
+    public void OnSockMonsterClicked()
+    {
+        var bonus = ConfigModel.Instance.SockMonsterCoinBonus;
+        if (!Controller.UseSockMonster(bonus))
+        {
+            return;
+        }
+
+        TextBurst($"+{bonus}", _sockMonster.Pos, BonusColour, Vector2.UnitY);
+        _sockMonster.Hide();
+        GameSceneController.Instance.UpdateUI();
+        Controller.CheckAchievements(checkAll: true);
+        Sounds.PlayCoins();
+    }
+
+    public void OnFairySockMotherClicked()
+    {
+        Stage.Scenes.Load(FSMShopSceneController.SceneName);
+        Sounds.PlayButtonClick();
+    }
+
+    protected override void OnCreated() => GameContext.Publish(this);
+
+    protected override void OnStarted()
+    {
+        this.At(0, 0, -8);
+        var bottom = -ScreenHeight / 2;
+
+        _sockMonster = Object.AddChild(ObjectNames.SockMonster).Add<SockMonsterView>().Create();
+        _gift = CreateChild<GiftView>(ObjectNames.Gift).Create().At(-0.9f, bottom + 3.3f, 0);
+        _fsmPopup = CreateChild<FSMPopupView>(ObjectNames.Fairy)
+            .Create(new(-0.5f, 0.5f), Vector3.Zero, speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 0.9f, -1))
+            .At(-0.5f, bottom + 3.5f, 0)
+            .Active(false);
+        _fsmPopup.UpdateBubbleText(Translate("MAKE_A_WISH"));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tavrundle.Play;
+
+/// <summary>The sock monster, who climbs up from behind the fence once a day and bobs about until he is tapped.</summary>
+internal sealed class SockMonsterView : ViewBase
+{
+    private const float ClimbSeconds = 1;
+    private const float BobHeight = 0.3f;
+    private const float BobSeconds = 1.4f;
+
+    private SceneObject _sockMonster = null!;
+    private bool _shown;
+
+    public Vector3 Pos => _sockMonster.Position;
+
+    private static float OffScreenYPos => -2 - (ScreenHeight / 2);
+
+    private static float OnScreenYPos => 3 - (ScreenHeight / 2);
+
+    public SockMonsterView Create()
+    {
+        _sockMonster = CreateChildFromSprite("SockMonsterImage", Sprites.SockMonster, clickable: true).Scaled(0.5f).At(-0.75f, OffScreenYPos, 0);
+        return this;
+    }
+
+    public void Show()
+    {
+        if (!_shown)
+        {
+            _shown = true;
+            _sockMonster.MoveYTo(OnScreenYPos, ClimbSeconds, Ease.Linear, Space.Local);
+
+            // The last bob stopped wherever it was.
+            Object.At(0, 0, 0).MoveYTo(BobHeight, BobSeconds, Ease.QuadInOut).PingPong();
+        }
+    }
+
+    public void Hide()
+    {
+        if (_shown)
+        {
+            _shown = false;
+            Object.StopTweens();
+            _sockMonster.MoveYTo(OffScreenYPos, ClimbSeconds, Ease.Linear);
+        }
+    }
+}
