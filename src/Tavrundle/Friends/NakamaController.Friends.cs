@@ -97,7 +97,7 @@ internal sealed partial class NakamaController
         }
         catch (Exception error)
         {
-            onFailure?.Invoke(error.Message);
+            onFailure?.Invoke(ConvertExceptionText(error.Message));
             return;
         }
 

@@ -11,12 +11,7 @@ internal sealed partial class GameSceneController
 
     public void FriendsOpen(FriendsListDisplayModes.Mode displayMode)
     {
-        if (FriendsList is { } old)
-        {
-            old.Destroy();
-            old.Object.Destroy();
-        }
-
+        FriendsList?.Object.Destroy();
         FriendsController.Instance.GetFriendsModel().FriendsMode = displayMode;
         _friendsList = Object.AddChild("FriendsListPanel").Add<FriendsListPanel>();
         _friendsList.Init();

@@ -1,3 +1,0 @@
-namespace Tavrundle.Friends;
-
-internal sealed partial class ListFriendsItem;
