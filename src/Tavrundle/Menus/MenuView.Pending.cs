@@ -8,6 +8,8 @@ internal sealed partial class MenuView : SlidingPanel
 
     public void Show(string? subMenu, string? subSubMenu, float tweenTime, Action? callbackOnClose) { }
 
+    public void HideWithSubMenu() { }
+
     public void ShowPairs() { }
 
     public void ShowSets() { }

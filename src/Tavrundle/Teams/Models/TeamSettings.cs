@@ -3,6 +3,8 @@ namespace Tavrundle.Teams;
 /// <summary>What the owner of a team chooses.</summary>
 internal sealed record TeamSettings(string Name, string Description, string Tag, int MinLevel, bool ShowInSearch, bool RequireApproval)
 {
+    public const int LongestName = 20;
+
     public static TeamSettings Of(TeamModel team) =>
         new(team.Name, team.Description, team.Tag, team.MinLevel, team.ShowInSearch, team.RequireApproval);
 

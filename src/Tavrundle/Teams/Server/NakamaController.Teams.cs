@@ -36,6 +36,14 @@ internal sealed partial class NakamaController
         await JoinTeamChat(team.Id);
     });
 
+    /// <summary><see cref="GetMyTeam"/>, storing the answer as the player's team. Friends and tournament points are not reloaded.</summary>
+    public Task<bool> RefreshMyTeam(Action<TeamModel>? onStored = null) => GetMyTeam(team =>
+    {
+        GameStateModel.Instance.GameState.TeamModel = team;
+        onStored?.Invoke(team);
+        return Task.CompletedTask;
+    });
+
     public Task<bool> GetTeam(string teamId, Action<TeamModel> onGetTeamSuccess, Action onGetTeamFail) =>
         CallForSuccess("GetTeam", new GetTeamStruct(teamId), reply => onGetTeamSuccess(new TeamModel().Init(reply)), _ => onGetTeamFail());
 

@@ -59,6 +59,9 @@ internal partial class DialogView : ViewBase
     /// <summary>Checks and stores a form's values; the confirm action runs only when they are accepted.</summary>
     protected virtual bool SaveEdits() => true;
 
+    /// <summary>What Enter does in a form's field: the same as the confirm button.</summary>
+    protected void Submit() => Run(Confirm);
+
     private void MakeButtons()
     {
         var hasThird = ConfirmCallback is not null && Button3Callback is not null;

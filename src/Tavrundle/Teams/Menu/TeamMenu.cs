@@ -1,0 +1,139 @@
+namespace Tavrundle.Teams;
+
+/// <summary>The player's team page: a grid of what they can do about their team, built from the server's latest word on it.</summary>
+internal sealed partial class TeamMenu : SlidingPanel
+{
+    private const float PageDepth = -150;
+    private const int Columns = 3;
+
+    private MenuView? _menuView;
+
+    // The buttons and the summary, which depend on the team.
+    private ViewBase? _content;
+    private bool _isFetchingMembers;
+
+    private static NakamaController Server => NakamaController.Instance;
+
+    private static DialogController Dialogs => DialogController.Instance;
+
+    private static TeamModel Team => GameState.TeamModel;
+
+    public TeamMenu Init()
+    {
+        Init(PageDepth, includeFooter: false);
+        CreateCloseButton();
+        AddText("Vira Vidaz", 4, Colours.RED, new(3, 1)).At(0, (ScreenHeight / 2) - 0.5f, -2);
+        CreateUI();
+        return this;
+    }
+
+    /// <param name="subMenu">A sub-page to open at once; closing the finder then closes this page too.</param>
+    public void Show(MenuView? menuView, float tweenTime, string? subMenu)
+    {
+        _menuView = menuView;
+        Show(tweenTime);
+        ShowSubMenu(subMenu, tweenTime, bypassMenu: true);
+    }
+
+    public override void Hide(bool destroyOnComplete = true, float tweenTime = SlideSeconds, Action? onHideComplete = null)
+    {
+        _menuView.Alive()?.HideWithSubMenu();
+        base.Hide(destroyOnComplete, tweenTime, onHideComplete);
+    }
+
+    public void Close() => Hide();
+
+    public override void OnButtonClick(CustomButton button)
+    {
+        Logger.Log($"OnButtonClick: {button.Name}");
+        ShowSubMenu(button.Name, SlideSeconds, bypassMenu: false);
+    }
+
+    public void ShowSubMenu(string? subMenu, float tweenTime, bool bypassMenu)
+    {
+        switch (subMenu)
+        {
+            case "FindTeam":
+                Logger.Log($"TeamMenu.FindTeam bypass: {bypassMenu}");
+                CreateChild<TeamsListPanel>("TeamsList").Init(CreateUI).CloseCallback(bypassMenu ? Close : null).Show(tweenTime);
+                break;
+            case "TeamMembers":
+                ShowMembers().Forget();
+                break;
+            case "EditTeam":
+                EditTeam();
+                break;
+            case "LeaveTeam":
+                AskToLeave();
+                break;
+            case "TeamInvite":
+                BranchManager.Instance.InviteFriendsToTeam();
+                break;
+            case "CloseButton":
+                Close();
+                break;
+        }
+    }
+
+    /// <summary>Fetches the team and shows it. Once the page has gone, the team is still fetched and stored.</summary>
+    public void CreateUI()
+    {
+        _content?.Object.Destroy();
+        Server.RefreshMyTeam(team =>
+        {
+            Logger.Log("Got team!");
+            this.Alive()?.BuildContent(team);
+        }).Forget();
+    }
+
+    private static ButtonDef[] ButtonsFor(TeamModel team)
+    {
+        ButtonDef edit = new("EditTeam", "Edit Team", Sprites.TeamEditButton);
+        ButtonDef invite = new("TeamInvite", "Invite To Team", Sprites.TeamInviteButton);
+        ButtonDef members = new("TeamMembers", "Team Members", Sprites.TeamButton);
+        ButtonDef leave = new("LeaveTeam", "Leave Team", Sprites.TeamLeaveButton);
+        ButtonDef find = new("FindTeam", "Find Team", Sprites.TeamSearchButton);
+        return team.OwnsTheTeam ? [edit, invite, members, leave, find] : team.InATeam ? [leave, invite, members, find] : [find];
+    }
+
+    private void BuildContent(TeamModel team)
+    {
+        _content?.Object.Destroy();
+        _content = CreateChild<ViewBase>("Content").At(0, 0, 0);
+        foreach (var (index, button) in ButtonsFor(team).Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            _content.AddButton(button.Name, button.Icon, OnButtonClick)
+                .SetButtonText(button.Caption, 2.5f, Colours.BLUE)
+                .SetButtonTextPosition(new(0, -0.75f, 0))
+                .Scaled(0.9f)
+                .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2) * (2 - row) / 4) - 1.4f, -1);
+        }
+
+        var summary = team.InATeam ? $"{(team.OwnsTheTeam ? "Owner" : "Member")} of {team.DisplayName}" : "You are not in a team";
+        _content.AddText(summary, 4, Colours.RED, new(5.6f, 1.4f), wordWrap: true).Fitted().At(0, 1 - (ScreenHeight / 2), -2);
+    }
+
+    private async Task ShowMembers()
+    {
+        if (!_isFetchingMembers)
+        {
+            _isFetchingMembers = true;
+            await Server.RefreshMyTeam(OpenMembersList);
+            _isFetchingMembers = false;
+        }
+    }
+
+    private void OpenMembersList(TeamModel team)
+    {
+        if (!IsDestroyed && !IsClosing)
+        {
+            var members = team.FilterAndSortMembers(
+                team.IsAdmin ? TeamModel.FilterAndSortOptions.All : TeamModel.FilterAndSortOptions.FullMembers);
+            CreateChild<MembersListPanel>("MembersList").Init(team, members, CreateUI).Show();
+        }
+    }
+
+    /// <param name="Name">Names both the button and the sub-page that it opens.</param>
+    private readonly record struct ButtonDef(string Name, string Caption, Sprite Icon);
+}

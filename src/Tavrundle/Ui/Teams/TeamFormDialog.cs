@@ -1,0 +1,24 @@
+namespace Tavrundle.Ui;
+
+/// <summary>A dialog with fields to fill in about a team.</summary>
+internal abstract class TeamFormDialog : DialogView
+{
+    protected TextField AddField(string name, TextField field, string text, float x, float y)
+    {
+        Object.AddChild(name, new Vector3(x, y, -1)).Add(field).Text = text;
+        field.Submitted.Register(Submit);
+        return field;
+    }
+
+    /// <summary>Marks the field as accepted or refused, and says what is wrong with a refused one.</summary>
+    protected bool Check(TextField field, bool isAccepted, string error)
+    {
+        field.Background.Color = isAccepted ? Colours.WHITE : Colours.BRIGHT_RED;
+        if (!isAccepted)
+        {
+            ShowError(error);
+        }
+
+        return isAccepted;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tavrundle.Ui;
+
+/// <summary>The card that describes a team, with its members a page at a time and a button to join it.</summary>
+internal sealed class ToolTipTeamView : CardView
+{
+    private const float RowPitch = 0.4f;
+
+    private CustomButton _buttonUp = null!;
+    private CustomButton _buttonDown = null!;
+    private ViewBase? _page;
+    private int _memberOffset;
+
+    public TeamModel TeamModel { get; private set; } = null!;
+
+    private static float Top => TallHeight / 2;
+
+    private static int MembersPerPage => (int)((TallHeight - 4) / RowPitch);
+
+    private bool MayAskToJoin => TeamModel.Id != GameState.TeamModel.Id && TeamModel.MyRank != TeamMember.RankEnum.Pending;
+
+    public ToolTipTeamView Create(TeamModel team, Action<CustomButton> joinCallback, Action<CustomButton> closeCallback)
+    {
+        TeamModel = team;
+        AddCardFace("TooltipTeamBG", CardWidth, TallHeight);
+        var footY = 0.6f - Top;
+        if (MayAskToJoin)
+        {
+            AddButton("ToolTipTeamJoinButton", 4, 0.9f, joinCallback)
+                .SetButtonText(team.RequireApproval ? "Apply to Join" : "Join Team", 5, Colours.WHITE)
+                .Scaled(0.7f)
+                .At(0, footY, -1);
+        }
+
+        _buttonUp = AddPageButton("ButtonUp", -MembersPerPage).Scaled(0.5f, -0.5f).At(-2, footY, -1);
+        _buttonDown = AddPageButton("ButtonDown", MembersPerPage).Scaled(0.5f).At(2, footY, -1);
+
+        AddText(team.DisplayName, 3, Colours.BLUE, new(4.4f, 0.45f)).Fitted().At(0, Top - 0.45f, -1).Bold = true;
+        AddText(team.Description, 3, Colours.BLUE, new(5, 1.6f), wordWrap: true).Fitted().At(0, Top - 1.5f, -1);
+        var members = $"Members: {team.NumFullMembers}/{team.MaxMembers}";
+        AddText(members, 3, Colours.BLUE, new(2.4f, 0.45f), TextAlignment.Left).Fitted().At(-1.35f, Top - 2.6f, -1);
+        AddText($"Minimum level: {team.MinLevel}", 3, Colours.BLUE, new(2.6f, 0.45f), TextAlignment.Right).Fitted().At(1.25f, Top - 2.6f, -1);
+        MakeMemberList();
+        AddCloseButton(0, closeCallback).Scaled(0.5f).At((ScreenWidth / 2) - 0.6f, (ScreenHeight / 2) - 0.6f, -5);
+        return this;
+    }
+
+    private CustomButton AddPageButton(string name, int step)
+    {
+        return AddButton(name, Sprites.ArrowButton, Turn, Sprites.ArrowButtonDown);
+
+        void Turn(CustomButton button)
+        {
+            _memberOffset += step;
+            MakeMemberList();
+        }
+    }
+
+    private void MakeMemberList()
+    {
+        _page?.Object.Destroy();
+        var page = _page = CreateChild<ViewBase>("Members").At(0, Top - 3.1f, -1);
+        foreach (var (row, member) in TeamModel.Members.Take(TeamModel.NumMembers).Skip(_memberOffset).Take(MembersPerPage).Index())
+        {
+            AddCell(member.Name, left: -2.55f, width: 2.8f, row);
+            AddCell(member.RankName, left: 0.35f, width: 1.05f, row);
+            AddCell(Levels.ShortLevelName(member.Level, false, false), left: 1.45f, width: 1.2f, row);
+        }
+
+        _buttonUp.Active(_memberOffset > 0);
+        _buttonDown.Active(_memberOffset + MembersPerPage < TeamModel.NumMembers);
+
+        void AddCell(string text, float left, float width, int row) =>
+            page.AddText(text, 2.5f, Colours.BLUE, new(width, RowPitch), TextAlignment.Left).Fitted().At(left + (width / 2), -row * RowPitch, 0);
+    }
+}
