@@ -19,8 +19,14 @@ internal static class GameScenes
             services.Add<AnalyticsController>();
             services.Add<NakamaController>();
             services.Add<FocusManager>();
-            root.Add<TitleCard>();
+            services.Add<FacebookController>();
+            services.Add<GPGAuthentication>();
+            services.Add<AppleAuthentication>();
+            services.Add<AppUpdater>();
+            services.Add<AppReview>();
+            root.AddChild("LoadingScreen").At(0, 0, Depth.Loading).Add<LoadingSceneController>();
         });
+        scenes.Register("SplashScene", root => root.At(0, 0, Depth.Splash).Add<SplashSceneController>());
         scenes.Register("DialogScene", root =>
         {
             root.At(0, 0, Depth.Dialogs).Add<DialogController>();

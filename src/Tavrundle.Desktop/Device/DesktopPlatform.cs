@@ -13,6 +13,7 @@ internal static class DesktopPlatform
     {
         var profile = options.Data.OpenProfile(options.Profile);
         var reporter = new LogReporter(log);
+        var usesStandIns = servers is EmbeddedServers;
         return new PlatformServices
         {
             Log = log,
@@ -25,10 +26,13 @@ internal static class DesktopPlatform
             Push = new NoPushService(),
             CrashReporter = reporter,
             Analytics = reporter,
+            Facebook = usesStandIns ? new TestFacebook() : new NoFacebook(),
+            GamesServices = usesStandIns ? new TestGamesServices() : new NoGamesServices(),
+            StoreFront = new NoStoreFront(),
             OpeningLink = options.Link,
             ApplicationVersion = typeof(TavrundleGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
             PlatformName = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux",
-            StoreCode = servers is EmbeddedServers ? TestStoreCode : settings.StoreCode,
+            StoreCode = usesStandIns ? TestStoreCode : settings.StoreCode,
         };
     }
 

@@ -26,6 +26,15 @@ public sealed record PlatformServices
     /// <summary>The link that the game was opened through, unchecked; null for none.</summary>
     public string? OpeningLink { get; init; }
 
+    public required IFacebookSdk Facebook { get; init; }
+
+    public required IGamesServices GamesServices { get; init; }
+
+    public required IStoreFront StoreFront { get; init; }
+
+    /// <summary>The game's page on Facebook.</summary>
+    public string FanPageAddress { get; init; } = "https://tavrundle.example";
+
     /// <summary>Integers joined by dots.</summary>
     public required string ApplicationVersion { get; init; }
 

@@ -9,6 +9,11 @@ internal static class Depth
     /// <summary>The input cover behind a help card or a member card.</summary>
     public const float CardCover = -219;
 
+    /// <summary>Before every play layer and menu page, which stay in place behind it.</summary>
+    public const float Splash = -500;
+
+    public const float Loading = -600;
+
     /// <summary>The root of the tool-tip scene: a sock tip stays behind <see cref="Cover"/>, a help card comes before a dialog.</summary>
     public const float ToolTips = -750;
 
@@ -16,4 +21,7 @@ internal static class Depth
     public const float Cover = -900;
 
     public const float Dialogs = -910;
+
+    /// <summary>What stands in for a screen of the device's own, before all of the game.</summary>
+    public const float StandIns = -990;
 }

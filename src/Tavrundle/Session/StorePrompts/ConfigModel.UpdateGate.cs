@@ -30,12 +30,12 @@ internal sealed partial class ConfigModel
     public void ForceUpdateToLatestVersion()
     {
         InputEnabledModel.Enabled = false;
-        StoreAppService.OpenAppInStore();
+        StoreAppService.OpenAppInStore(mustUpdate: true);
     }
 
     public void OptionalUpdateToLatestVersion()
     {
         DialogController.Instance.Close();
-        StoreAppService.OpenAppInStore();
+        StoreAppService.OpenAppInStore(mustUpdate: false);
     }
 }

@@ -1,0 +1,6 @@
+namespace Tavrundle.Menus;
+
+internal sealed partial class SupportView : ViewBase
+{
+    public SupportView Init() => this;
+}

@@ -1,6 +1,0 @@
-namespace Tavrundle.Session;
-
-internal static partial class DisplayStateTypes
-{
-    public enum Type { Undefined, Loading, Splash, Game }
-}

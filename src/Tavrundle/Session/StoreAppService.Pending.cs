@@ -1,8 +1,0 @@
-namespace Tavrundle.Session;
-
-internal static partial class StoreAppService
-{
-    public static void OpenAppInStore()
-    {
-    }
-}
