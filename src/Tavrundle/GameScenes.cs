@@ -19,6 +19,8 @@ internal static class GameScenes
             services.Add<AnalyticsController>();
             services.Add<NakamaController>();
             services.Add<FocusManager>();
+            services.Add<PaymentManager>();
+            services.Add<Adverts>();
             services.Add<FacebookController>();
             services.Add<GPGAuthentication>();
             services.Add<AppleAuthentication>();

@@ -23,6 +23,8 @@ internal static class DesktopPlatform
             Facts = DescribeMachine(),
             Network = network,
             Servers = servers,
+            Store = usesStandIns ? new TestStore() : new NoStore(),
+            Adverts = usesStandIns ? new TestAdverts() : new NoAdverts(),
             Push = new NoPushService(),
             CrashReporter = reporter,
             Analytics = reporter,

@@ -17,6 +17,10 @@ public sealed record PlatformServices
 
     public required IServerDirectory Servers { get; init; }
 
+    public required IStore Store { get; init; }
+
+    public required IAdvertService Adverts { get; init; }
+
     public required IPushService Push { get; init; }
 
     public required ICrashReporter CrashReporter { get; init; }

@@ -13,7 +13,7 @@ internal sealed partial class GameState
         return granted;
     }
 
-    private async Task RenameOnServer(string name)
+    public async Task RenameOnServer(string name)
     {
         if (await Rename(name, RequestDisplayName))
         {

@@ -12,6 +12,8 @@ internal static class TestPlatform
         Facts = new DeviceFacts(),
         Network = new NoServer(),
         Servers = new NoServer(),
+        Store = new TestStore(),
+        Adverts = new TestAdverts(),
         Push = new NoPushService(),
         CrashReporter = new LogReporter(log),
         Analytics = new LogReporter(log),

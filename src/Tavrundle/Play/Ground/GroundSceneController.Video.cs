@@ -12,7 +12,7 @@ internal sealed partial class GroundSceneController
         }
 
         Sounds.PauseGameMusic();
-        Adverts.ShowRewardedVideo(OnVideoComplete, onClosed: Sounds.ResumeGameMusic);
+        Adverts.ShowRewardedVideo(OnVideoComplete, onClosedEarly: Sounds.ResumeGameMusic);
     }
 
     private static void OnVideoComplete(bool videoCompleted, int reward)

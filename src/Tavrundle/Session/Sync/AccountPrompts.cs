@@ -105,7 +105,7 @@ internal static class AccountPrompts
         Logins.Instance.Link(Logins.GOOGLE_PLAY, OnLinked);
     }
 
-    private static void OnLinked(int result, string? message)
+    public static void OnLinked(int result, string? message)
     {
         if (result == ServerError.OK)
         {

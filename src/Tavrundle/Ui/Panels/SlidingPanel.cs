@@ -75,7 +75,8 @@ internal abstract partial class SlidingPanel : ViewBase
         }
         else
         {
-            Object.MoveTo(_menuOffScreenPosition, tweenTime, Ease.Linear).Then(complete);
+            // A page that its owner has placed in front of itself stays in front on the way out.
+            Object.MoveTo(_menuOffScreenPosition with { Z = Object.Position.Z }, tweenTime, Ease.Linear).Then(complete);
             Sounds.PlaySlideOut();
         }
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tavrundle.Ui;
 
 /// <summary>The form with the settings of a new or an existing team.</summary>
-internal sealed class EditTeamDialog : TeamFormDialog
+internal sealed class EditTeamDialog : FormDialog
 {
     private const int TagLength = 3;
     private const int HighestMinLevel = 99;

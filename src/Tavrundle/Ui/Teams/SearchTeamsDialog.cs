@@ -1,7 +1,7 @@
 namespace Tavrundle.Ui;
 
 /// <summary>Asks for the tag or the start of the name to search teams by.</summary>
-internal sealed class SearchTeamsDialog : TeamFormDialog
+internal sealed class SearchTeamsDialog : FormDialog
 {
     private TextField _field = null!;
 

@@ -20,6 +20,8 @@ internal static class Colours
     /// <summary>A dialog's message, and the mark of a refused field.</summary>
     public static readonly Color BRIGHT_RED = new(1, 0, 0);
 
+    public static readonly Color BRIGHT_BLUE = new(0, 0, 1);
+
     /// <summary>The plum that every picture is outlined in.</summary>
     public static readonly Color INK = Color.FromHex(0x3b2a4d);
 

@@ -1,7 +1,7 @@
 namespace Tavrundle.Ui;
 
-/// <summary>A dialog with fields to fill in about a team.</summary>
-internal abstract class TeamFormDialog : DialogView
+/// <summary>A dialog with fields to fill in. Enter in any of them confirms it.</summary>
+internal abstract class FormDialog : DialogView
 {
     protected TextField AddField(string name, TextField field, string text, float x, float y)
     {

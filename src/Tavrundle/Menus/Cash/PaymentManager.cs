@@ -1,0 +1,140 @@
+namespace Tavrundle.Menus;
+
+/// <summary>
+/// Sells sock cash through the device's store. A purchase stays pending there until the game server has recorded it, so one that an
+/// outage or a restart interrupts is granted after the next sign-in.
+/// </summary>
+internal sealed class PaymentManager : Component
+{
+    // What a store that is only pretending asks for everything.
+    private const string PlaceholderPrice = "$0.01";
+    private static readonly TimeSpan SetUpRetryDelay = TimeSpan.FromSeconds(5);
+
+    private readonly CallbackList<Action<bool>> _onPurchaseComplete = new();
+    private readonly HashSet<StorePurchase> _beingGranted = [];
+
+    // By slot key; null until the store has been set up.
+    private Dictionary<string, string>? _costs;
+
+    public static PaymentManager Instance => GameContext.Get<PaymentManager>();
+
+    private static IStore Store => GameContext.Current.Platform.Store;
+
+    public static int GetSockCashValue(string slotKey) => CashPack.All.FirstOrDefault(pack => pack.SlotKey == slotKey)?.Amount ?? 0;
+
+    public static int CashForSku(string sku) => CashPack.All.FirstOrDefault(pack => pack.ProductId == sku)?.Amount ?? 0;
+
+    public string GetSockCashCost(string slotKey) => _costs?.GetValueOrDefault(slotKey) ?? "-";
+
+    public bool StoreAvailable() => _costs is not null && GetSockCashCost(CashPack.All[0].SlotKey) != PlaceholderPrice;
+
+    /// <summary>The listener gets true for sock cash that the server has recorded, and false for any other ending.</summary>
+    public void RegisterOnPurchaseComplete(Action<bool> callback) => _onPurchaseComplete.Register(callback);
+
+    public void UnregisterOnPurchaseComplete(Action<bool> callback) => _onPurchaseComplete.Unregister(callback);
+
+    public async Task Purchase(string sku)
+    {
+        Logger.Log($"PaymentManager.Purchase {sku}");
+        try
+        {
+            await ProcessPurchase(await Store.Buy(sku));
+        }
+        catch (StoreException error)
+        {
+            Logger.Log($"PaymentManager.OnPurchaseFailed {sku}: {error.Message}");
+            _onPurchaseComplete.Raise(false);
+        }
+    }
+
+    protected override void OnCreated() => GameContext.Publish(this);
+
+    protected override void OnStarted()
+    {
+        GameStateSyncService.Instance.RegisterOnGameStateChangedCallback(ProcessPendingPurchases);
+        InitIAP().Forget();
+    }
+
+    private static void OnPurchaseSaved(StorePurchase purchase)
+    {
+        Logger.Log($"PaymentManager.OnPurchaseSaved {purchase.ProductId}");
+        Store.Confirm(purchase);
+    }
+
+    private static async Task<bool> Grant(StorePurchase purchase)
+    {
+        var (server, model, amount) = (NakamaController.Instance, GameStateModel.Instance, CashForSku(purchase.ProductId));
+        if (amount <= 0 || !server.IsConnected || !model.IsGameStateAvailable())
+        {
+            return false;
+        }
+
+        var state = model.GameState;
+        GameStateController.Instance.ChangeCashBy(amount);
+        if (await server.PurchaseSockCash(amount, OnPurchaseSaved, purchase))
+        {
+            return true;
+        }
+
+        // A state that arrived meanwhile has passed this purchase over, and will not ask again.
+        if (model.GameState != state)
+        {
+            return await Grant(purchase);
+        }
+
+        // Left in place, the cash would reach the server with some other report, and then be granted a second time.
+        GameStateController.Instance.ChangeCashBy(-Math.Min(amount, state.Cash));
+        return false;
+    }
+
+    private async Task InitIAP()
+    {
+        // The product ids come with the configuration.
+        while (!ConfigModel.Instance.ConfigLoaded)
+        {
+            await NextFrame();
+        }
+
+        try
+        {
+            IReadOnlyList<StoreProduct> products;
+            while ((products = await Store.SetUp([.. CashPack.All.Select(pack => pack.ProductId)])).Count == 0)
+            {
+                Logger.Log("PaymentManager.OnInitializeFailed no products available");
+                await Wait(SetUpRetryDelay);
+            }
+
+            OnInitialized(products);
+        }
+        catch (StoreException error)
+        {
+            Logger.Log($"PaymentManager.OnInitializeFailed {error.Message}");
+        }
+    }
+
+    private void OnInitialized(IReadOnlyList<StoreProduct> products)
+    {
+        Logger.Log($"PaymentManager.OnInitialized {string.Join(", ", products.Select(product => $"{product.Id} {product.PriceText}"))}");
+        _costs = CashPack.All.ToDictionary(pack => pack.SlotKey, pack => products.FirstOrDefault(it => it.Id == pack.ProductId)?.PriceText ?? "");
+        ProcessPendingPurchases();
+    }
+
+    private void ProcessPendingPurchases()
+    {
+        foreach (var purchase in _costs is null ? [] : Store.PendingPurchases)
+        {
+            ProcessPurchase(purchase).Forget();
+        }
+    }
+
+    private async Task ProcessPurchase(StorePurchase purchase)
+    {
+        if (_beingGranted.Add(purchase))
+        {
+            Logger.Log($"PaymentManager.ProcessPurchase {purchase.ProductId}");
+            var isGranted = await Grant(purchase);
+            _beingGranted.Remove(purchase);
+            _onPurchaseComplete.Raise(isGranted);
+        }
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tavrundle.Menus;
-
-internal sealed partial class SockShopListPanel
-{
-    public void BuyClickedSock() { }
-
-    public void ShowShopTip(SceneObject target) { }
-}

@@ -1,6 +1,0 @@
-namespace Tavrundle.Menus;
-
-internal sealed partial class SupportMessageView : SlidingPanel
-{
-    public void Init() { }
-}
