@@ -1,0 +1,250 @@
+using System.Net.Sockets;
+using Nakama;
+using static Tavrundle.Tests.Session.SessionChecks;
+using static Tavrundle.Tests.Support.TestAccounts;
+
+namespace Tavrundle.Tests.Session;
+
+public sealed class SignInTests
+{
+    private const string CheckYourInbox = "Please check your inbox for an email to verify your account.";
+
+    [Fact]
+    public void A_first_start_makes_a_guest_whom_the_next_start_finds_again()
+    {
+        using var game = TestGame.Launched().Play();
+        game.Server.Backstage.EditState(game.PlayerId, state => state.Coins = 25);
+
+        var later = game.Restart().Play();
+
+        Assert.Equal((game.PlayerId, 25, 1), (later.PlayerId, later.State.Coins, later.SocketsOnServer));
+        Assert.Equal((false, false), later.Do(() => (Logins.Instance.IsLoggedIn, Logins.Instance.EverLoggedIn)));
+        Assert.Single(later.Log.Lines, "Analytics: authenticate authenticationType=Device");
+        Assert.True(later.Audio.IsMusicPlaying);
+    }
+
+    [Fact]
+    public void An_email_account_is_kept_out_until_verified_and_then_signs_in_at_every_start()
+    {
+        using var game = TestGame.Playing();
+        game.Do(() => Logins.Instance.LoginWithEmail($" {Address} ", Password, "Ann", createAccount: true));
+        game.RunUntil(() => game.Dialog == "Email address not verified. Send verification email?");
+
+        // At once, while the guest's sign-in that follows the refusal is still under way.
+        game.Do(DialogController.Instance.AutoPilotCurrentDialogConfirm);
+        game.WaitFor(CheckYourInbox);
+        game.TapText("OK");
+        game.AssertRecovers();
+        Assert.Equal((game.Device.GuestId, Logins.DEVICE), (game.PlayerId, Logins.Instance.Authenticator));
+
+        game.Server.Verify();
+        game.SignInByEmail();
+        var later = game.Restart().Play();
+
+        Assert.Equal((game.PlayerId, Logins.EMAIL), (later.PlayerId, later.Gateway().AuthenticatedWith));
+        Assert.NotEqual(game.Device.GuestId, later.PlayerId);
+    }
+
+    [Fact]
+    public void A_verification_email_that_was_not_sent_is_not_announced()
+    {
+        using var game = TestGame.Playing();
+        game.Network.Fail("VerifyEmail", Fault.ServerError);
+        game.Do(() => Logins.Instance.LoginWithEmail(Address, Password, "Ann", createAccount: true));
+
+        game.TapText("Send");
+        game.RunUntilQuiet();
+
+        Assert.Equal("Check Internet connection", game.Dialog);
+    }
+
+    [Fact]
+    public void A_mistyped_sign_in_leaves_the_remembered_one_alone()
+    {
+        using var game = TestGame.Playing();
+        game.ExpectErrors<ApiResponseException>("User account not found.");
+        game.RegisterEmail();
+        var account = game.PlayerId;
+
+        game.SignInByEmail("nan@example.com", "Mistyped123");
+        Assert.Equal("User account not found.", game.Dialog);
+
+        Assert.Equal(account, game.Restart().Play().PlayerId);
+    }
+
+    [Fact]
+    public void Without_the_password_the_next_start_is_a_guests_and_keeps_the_address()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        game.Device.Passwords.Password = "";
+
+        var later = game.Restart().WaitForSplash();
+
+        Assert.Empty(later.Network.Sent(EmailSignIn).Skip(2));
+        Assert.Equal((game.Device.GuestId, Logins.DEVICE, Address), (later.PlayerId, Logins.Instance.Authenticator, Logins.Instance.Email));
+    }
+
+    [Fact]
+    public void A_password_left_in_the_plain_settings_moves_to_the_protected_store()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        game.Device.Passwords.Password = "";
+        game.Device.Settings.SetString("password", Password);
+
+        Assert.Equal(game.PlayerId, game.Restart().WaitForSplash().PlayerId);
+        Assert.Equal(("", Password), (game.Device.Settings.GetString("password"), game.Device.Passwords.Password));
+    }
+
+    [Fact]
+    public void Signing_out_returns_to_the_guest_and_keeps_the_credentials()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+
+        game.Do(Logins.Instance.LogOut);
+
+        game.AssertRecovers();
+        Assert.Equal((game.Device.GuestId, 1), (game.PlayerId, game.Server.Backstage.CountAllSockets()));
+        Assert.Equal((Logins.DEVICE, Address, Password), (Logins.Instance.Authenticator, Logins.Instance.Email, Logins.Instance.Password));
+    }
+
+    [Theory]
+    [InlineData(Logins.FACEBOOK)]
+    [InlineData(Logins.GOOGLE_PLAY)]
+    public void A_provider_is_linked_to_the_guests_account_and_opens_it_on_another_device(string provider)
+    {
+        using var first = TestGame.Playing(level: 3);
+        first.Do(() => Logins.Instance.LoginWith(provider));
+        first.AnswerTestSignIn("Ann Lee");
+
+        first.AssertRecovers();
+        Assert.Equal((first.Device.GuestId, provider), (first.PlayerId, first.Gateway().AuthenticatedWith));
+        var later = first.Restart().WaitForSplash();
+        Assert.Equal(provider, later.Gateway().AuthenticatedWith);
+        later.Quit();
+
+        var second = first.Server.AddDevice().Playing();
+        second.ExpectErrors<ApiResponseException>("in use");
+        second.Do(() => Logins.Instance.LoginWith(provider));
+        second.AnswerTestSignIn("Ann Lee");
+
+        second.AssertRecovers();
+        Assert.Equal((first.Device.GuestId, 3), (second.PlayerId, second.State.Level));
+    }
+
+    [Fact]
+    public void A_Facebook_player_gets_their_address_linked_and_one_offer_of_Google_a_week()
+    {
+        const string Offer = "Link your Google Play account to this game?";
+        using var game = TestGame.Playing();
+        game.Do(() => Logins.Instance.LoginWith(Logins.FACEBOOK));
+        game.AnswerTestSignIn("Ann Lee");
+        Assert.Equal(FacebookController.Instance.Email, (string?)game.Server.Backstage.ReadDocument(game.PlayerId)["email"]);
+
+        Assert.Equal(Offer, DialogAfterSigningIn(TimeSpan.Zero));
+        game.TapText("Cancel");
+        Assert.Null(DialogAfterSigningIn(TimeSpan.FromDays(6)));
+
+        // The e-mail permission's weekly check comes first, and has nothing to ask.
+        Assert.Null(DialogAfterSigningIn(TimeSpan.FromDays(2)));
+        Assert.Equal(Offer, DialogAfterSigningIn(TimeSpan.Zero));
+        game.TapText("OK");
+        game.AnswerTestSignIn("Ann");
+        Assert.Equal("Your Google Play account is now linked to this game.", game.Dialog);
+        Assert.NotEmpty(game.State.GoogleId);
+
+        string? DialogAfterSigningIn(TimeSpan later)
+        {
+            game.Time.Advance(later);
+            game.Do(Logins.Instance.Reconnect);
+            game.RunUntilQuiet();
+            return game.Dialog;
+        }
+    }
+
+    [Fact]
+    public void Facebook_still_signed_in_on_the_device_does_not_displace_an_email_sign_in()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        var account = game.PlayerId;
+        game.Do(Logins.Instance.LogOut);
+        game.RunUntilQuiet();
+        game.Do(() => Logins.Instance.LoginWith(Logins.FACEBOOK));
+        game.AnswerTestSignIn("Ann Lee");
+
+        game.SignInByEmail();
+        game.Network.BreakSocket();
+        game.WaitFor(Outage);
+
+        game.AssertRecovers();
+        Assert.Equal(account, game.PlayerId);
+    }
+
+    [Theory]
+    [InlineData(Logins.FACEBOOK)]
+    [InlineData(Logins.GOOGLE_PLAY)]
+    public void A_remembered_provider_that_is_signed_out_gives_way_to_the_guest_at_a_reconnection(string provider)
+    {
+        using var game = TestGame.Playing();
+        game.Do(() => Logins.Instance.SetLoginWith(provider, true));
+
+        game.Network.BreakSocket();
+        game.Tap("StandIn Cancel");
+
+        game.AssertRecovers();
+        Assert.Equal(Logins.DEVICE, Logins.Instance.Authenticator);
+    }
+
+    [Fact]
+    public void An_account_is_forgotten_only_when_the_server_has_deleted_it()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        game.Network.Fail("DeleteAccount", Fault.ServerError, times: 1);
+
+        Assert.False(game.Complete(game.Gateway().DeleteAccount));
+        game.AssertRecovers();
+        Assert.Equal(Logins.EMAIL, game.Gateway().AuthenticatedWith);
+
+        Assert.True(game.Complete(game.Gateway().DeleteAccount));
+        game.Run(3);
+        Assert.Equal((Logins.DEVICE, "", false), (Logins.Instance.Authenticator, Logins.Instance.Password, game.Gateway().IsConnected));
+    }
+
+    [Fact]
+    public void A_password_reset_asked_for_offline_borrows_the_guest_and_then_returns_to_the_account()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        var account = game.PlayerId;
+        game.Complete(game.Gateway().Disconnect);
+        game.Network.Requests.Clear();
+
+        Assert.True(game.Complete(() => game.Gateway().RequestPasswordReset(Address)));
+
+        game.AssertRecovers();
+        Assert.Equal([DeviceSignIn, "ResetPassword", EmailSignIn, StateRequest], game.Network.Requests.Take(4).Select(sent => sent.Name));
+        Assert.Equal(account, game.PlayerId);
+        Assert.Contains(game.Server.Outbox(), mail => mail.Contains("/reset/"));
+    }
+
+    [Fact]
+    public void Failures_are_told_apart_by_their_outer_kind_before_their_text()
+    {
+        _ = new BareGame();
+        (Exception Failure, int Code)[] cases =
+        [
+            (new HttpRequestException("Connection refused", new SocketException()), ServerError.ConnectionError),
+            (new ApiResponseException(404, "User account not found.", 5), ServerError.ApiError),
+            (new Exception("User account not found.", new Exception("Cannot connect to destination host")), ServerError.ConnectionError),
+            (new TaskCanceledException("Exceeded max retry attempts."), ServerError.ConnectionError),
+            (new Exception("Could not authenticate Google profile."), ServerError.AccountNotFound),
+            (new FormatException(), ServerError.UnknownError),
+        ];
+
+        Assert.All(cases, row => Assert.Equal(row.Code, NakamaController.AuthenticateExceptionCode(row.Failure)));
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Tavrundle.Tests.Support;
+
+/// <summary>Short cuts to accounts other than a guest's.</summary>
+internal static partial class TestAccounts
+{
+    public const string Address = "ann@example.com";
+    public const string Password = "Sockdrawer42";
+
+    [GeneratedRegex(@"http://\S+/verify/\S+")]
+    private static partial Regex VerificationLink { get; }
+
+    /// <summary>The e-mails and support messages that the server would have sent.</summary>
+    public static string[] Outbox(this TestServer server) => Directory.Exists(server.Backstage.OutboxFolder)
+        ? [.. Directory.GetFiles(server.Backstage.OutboxFolder).Order().Select(File.ReadAllText)]
+        : [];
+
+    /// <summary>Opens the link of the verification e-mail that went to this address.</summary>
+    public static void Verify(this TestServer server, string address = Address)
+    {
+        var mail = server.Outbox().Last(mail => mail.Contains(address, StringComparison.Ordinal) && VerificationLink.IsMatch(mail));
+        using var browser = new SystemNetwork();
+        using var request = new HttpRequestMessage(HttpMethod.Get, VerificationLink.Match(mail).Value);
+        RealTime.Wait(() => browser.Send(request, CancellationToken.None));
+    }
+
+    /// <summary>Makes a verified account the way a player does, and leaves the game signed in to it.</summary>
+    public static void RegisterEmail(this TestGame game, string address = Address)
+    {
+        game.Do(() => Logins.Instance.LoginWithEmail(address, Password, "Ann", createAccount: true));
+        game.TapText("Send");
+        game.TapText("OK");
+        game.Server.Verify(address);
+        game.SignInByEmail(address);
+    }
+
+    public static void SignInByEmail(this TestGame game, string address = Address, string password = Password)
+    {
+        game.Do(() => Logins.Instance.LoginWithEmail(address, password, username: null, createAccount: false));
+        game.RunUntilQuiet();
+    }
+
+    /// <summary>Fills in the test sign-in of Facebook or Google Play.</summary>
+    public static void AnswerTestSignIn(this TestGame game, string name)
+    {
+        game.TypeInto("StandInText", name);
+        game.Tap("StandIn Sign in");
+        game.RunUntilQuiet();
+    }
+}
