@@ -95,15 +95,20 @@ public sealed class CallTests
     }
 
     [Fact]
-    public void Reports_waiting_behind_a_failed_one_are_dropped_and_so_are_those_made_offline()
+    public void A_purchase_is_not_confirmed_from_a_failed_report_until_the_next_state_has_arrived()
     {
         using var game = TestGame.Playing();
         var confirmed = new List<string>();
         game.Network.Fail("EmptyBin", Fault.AnswerLost);
+        game.Network.Fail(StateRequest, Fault.Silence);
 
         game.Do(() => ReportCoins(game, 10));
         Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "waiting")));
         Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "offline")));
+        game.Run(1);
+        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "before the state")));
+        game.Network.Mend();
+        game.RunUntilQuiet();
         game.AssertRecovers();
         Assert.True(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "online")));
 

@@ -27,6 +27,7 @@ public sealed class SignInTests
     public void An_email_account_is_kept_out_until_verified_and_then_signs_in_at_every_start()
     {
         using var game = TestGame.Playing();
+        game.Server.RequireVerification();
         game.Do(() => Logins.Instance.LoginWithEmail($" {Address} ", Password, "Ann", createAccount: true));
         game.RunUntil(() => game.Dialog == "Email address not verified. Send verification email?");
 
@@ -49,8 +50,9 @@ public sealed class SignInTests
     public void A_verification_email_that_was_not_sent_is_not_announced()
     {
         using var game = TestGame.Playing();
+        game.Server.RequireVerification();
         game.Network.Fail("VerifyEmail", Fault.ServerError);
-        game.Do(() => Logins.Instance.LoginWithEmail(Address, Password, "Ann", createAccount: true));
+        game.RegisterEmail();
 
         game.TapText("Send");
         game.RunUntilQuiet();
@@ -81,7 +83,7 @@ public sealed class SignInTests
 
         var later = game.Restart().WaitForSplash();
 
-        Assert.Empty(later.Network.Sent(EmailSignIn).Skip(2));
+        Assert.Single(later.Network.Sent(EmailSignIn));
         Assert.Equal((game.Device.GuestId, Logins.DEVICE, Address), (later.PlayerId, Logins.Instance.Authenticator, Logins.Instance.Email));
     }
 

@@ -109,8 +109,13 @@ internal sealed partial class NakamaController
 
     /// <summary>Unless this gives true, the purchase must stay pending with the store, to be granted again after the next sign-in.</summary>
     /// <param name="callback">Gets the product back once the server has recorded it.</param>
-    public Task<bool> PurchaseSockCash<TProduct>(int amount, Action<TProduct>? callback, TProduct product) =>
-        Report("PurchaseSockCash", state => new PurchaseStruct(amount, state.Cash), _ => callback?.Invoke(product));
+    public Task<bool> PurchaseSockCash<TProduct>(int amount, Action<TProduct>? callback, TProduct product)
+    {
+        // A state that is still on its way was read before the purchase, and would wipe it out after the store had been told.
+        return _stateSocketKey == SocketKey
+            ? Report("PurchaseSockCash", state => new PurchaseStruct(amount, state.Cash), _ => callback?.Invoke(product))
+            : Task.FromResult(false);
+    }
 
     private Task<bool> Report(string id, Func<GameState, object> payload, Action<string>? onReply = null) =>
         Call(id, () => SendInTurn(id, payload), onReply is null ? null : Awaitable(onReply));

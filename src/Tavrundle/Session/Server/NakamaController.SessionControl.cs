@@ -10,6 +10,9 @@ internal sealed partial class NakamaController
     // Tells this run from the player's others. It is drawn when first needed and outlasts reconnections.
     private string? _sessionId;
 
+    // The connection through which the installed state came.
+    private int _stateSocketKey;
+
     /// <summary>The server tells every other run of this account to step back, through <see cref="NewSession"/>.</summary>
     public Task KickOtherSessions()
     {
@@ -84,6 +87,8 @@ internal sealed partial class NakamaController
             await listener(MakeAccountDetails(reply, _email, _displayName), 0);
         }
 
+        // The listeners have posted the installing of the state, so this follows it.
+        Stage.Post(() => _stateSocketKey = socket.Key);
         await LinkFacebookEmail(reply);
         AutoLinkGoogle();
         await GetFriends();

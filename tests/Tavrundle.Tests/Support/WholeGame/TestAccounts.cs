@@ -16,6 +16,9 @@ internal static partial class TestAccounts
         ? [.. Directory.GetFiles(server.Backstage.OutboxFolder).Order().Select(File.ReadAllText)]
         : [];
 
+    /// <summary>New addresses stay unverified until <see cref="Verify"/>. This replaces the remote configuration.</summary>
+    public static void RequireVerification(this TestServer server) => server.Backstage.SetConfig("""{"RequireEmailVerification": 1}""");
+
     /// <summary>Opens the link of the verification e-mail that went to this address.</summary>
     public static void Verify(this TestServer server, string address = Address)
     {
@@ -25,14 +28,11 @@ internal static partial class TestAccounts
         RealTime.Wait(() => browser.Send(request, CancellationToken.None));
     }
 
-    /// <summary>Makes a verified account the way a player does, and leaves the game signed in to it.</summary>
+    /// <summary>Makes an account and leaves the game signed in to it.</summary>
     public static void RegisterEmail(this TestGame game, string address = Address)
     {
         game.Do(() => Logins.Instance.LoginWithEmail(address, Password, "Ann", createAccount: true));
-        game.TapText("Send");
-        game.TapText("OK");
-        game.Server.Verify(address);
-        game.SignInByEmail(address);
+        game.RunUntilQuiet();
     }
 
     public static void SignInByEmail(this TestGame game, string address = Address, string password = Password)
