@@ -1,0 +1,154 @@
+namespace Tavrundle.Tests.Friends;
+
+public sealed class FriendsPageTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Playing(level: 4, line: [1, 6], state: it => it.Bin = [0, 9, 0, 0, 0]);
+
+    private string[] Names => [.. _game.FriendsList.Items.OfType<ListFriendsItem>().OrderBy(it => it.Index).Select(it => it.Friend.DisplayName)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_list_can_be_searched_and_sorted()
+    {
+        _game.AddAbsentFriend("Bob", it => (it.Level, it.Bin) = (9, [1, 0, 0, 0, 0]));
+        _game.AddAbsentFriend("Robin", it => (it.Level, it.Bin) = (2, [1, 0, 0, 0, 0]));
+        _game.AddAbsentFriend("Cy", it => (it.Level, it.Bin) = (5, [1, 0, 0, 0, 0]));
+        Open();
+        Assert.Equal(["Bob", "Cy", "Robin"], Names);
+
+        _game.Tap("FooterItems/searchbutton");
+        _game.Type("OB");
+        Assert.Equal(["Bob", "Robin"], Names);
+
+        _game.Tap("SortButton");
+        _game.Tap("SortLowest/SortLowest");
+        _game.Tap("DialogConfirmButton");
+        Assert.Equal(["Robin", "Cy", "Bob"], Names);
+    }
+
+    [Fact]
+    public void A_guest_is_shown_the_way_to_the_account_page()
+    {
+        Open();
+
+        _game.TapText("Sign in to \njoin a team!");
+        _game.Run(1);
+
+        Assert.Empty(_game.FindAll("FriendsListPanel"));
+        Assert.Single(_game.Stage.Root.FindAll<MenuView>());
+    }
+
+    [Fact]
+    public void A_reload_under_a_friends_card_leaves_the_page_usable()
+    {
+        _game.AddAbsentFriend("Bob");
+        Open();
+        _game.Tap("FriendsListItemProfilePic");
+        Assert.Single(_game.FindAll(ScreenCover.ObjectName));
+
+        _game.ReloadFriends();
+        _game.Run(1);
+
+        Assert.Empty(_game.FindAll(ScreenCover.ObjectName));
+    }
+
+    [Fact]
+    public void A_friend_can_be_removed_through_their_card()
+    {
+        _game.AddAbsentFriend("Bob");
+        Open();
+
+        _game.Tap("FriendsListItemProfilePic");
+        _game.TapText("Remove");
+        _game.Tap("DialogConfirmButton");
+
+        _game.RunUntil(() => Names is []);
+    }
+
+    [Fact]
+    public void A_reload_does_not_bring_a_closing_page_back()
+    {
+        Open();
+        _game.Tap("FriendsListPanel/CloseButton");
+
+        _game.ReloadFriends();
+        _game.Run(1);
+
+        Assert.Empty(_game.FindAll("FriendsListPanel"));
+        Assert.Empty(_game.FindAll(ScreenCover.ObjectName));
+    }
+
+    [Fact]
+    public void The_header_switches_between_the_bin_and_the_levels_socks_and_tells_of_them()
+    {
+        Open();
+        Assert.Equal([9], Strip());
+        Assert.Equal(4, _game.FindAll("BinFriendsHeaderGhostSock").Count());
+
+        _game.Tap(_game.Find(ObjectNames.HeaderStar));
+        Assert.Equal([16, 17, 18, 19, 20], Strip());
+
+        _game.Tap(_game.Find(ObjectNames.HeaderBin));
+        _game.Tap(_game.FindAll(ObjectNames.HeaderBinSock).Single(sock => sock.Get<SockView>().GetSockTypeKey() == 9));
+        Assert.True(_game.Shows("Level 2 Pairs: 0"));
+
+        int[] Strip() => [.. _game.FindAll(ObjectNames.HeaderBinSock).Where(it => it.LocalPosition.Y > 0).Select(it => it.Get<SockView>().GetSockTypeKey())];
+    }
+
+    [Fact]
+    public void A_taken_sock_flies_to_its_own_peg_past_one_that_cannot_be_drawn()
+    {
+        _game.AddAbsentFriend("Bob", it => it.Bin = [8, 0, 0, 0, 0]);
+        _game.Do(() => _game.State.SetLine(0, 777));
+        Open();
+        var peg = _game.FindAll(ObjectNames.HeaderBinSock).First(sock => sock.Get<SockView>().IsEmpty()).Position.AsVector2();
+
+        _game.PickSock("Bob", 8);
+        _game.TapTake();
+        var sock = _game.Find("SockTakenFromFriend");
+
+        _game.RunUntil(() => !sock.IsDestroyed && Vector2.Distance(sock.Position.AsVector2(), peg) < 0.15f, seconds: 1);
+    }
+
+    [Fact]
+    public void Malformed_records_are_skipped_or_shown_as_far_as_they_go()
+    {
+        _game.Network.Fail("GetFriends", Fault.Answer($$"""
+            [null, 7, "x", [], {}, {"id":""},
+             {"id":"a","display_name":"Never","last_seen":0,"bn":[-1,777,"x",8,2147483647],"avatar":9999,"g":[1],"level":"high"},
+             {"id":"b","display_name":"<b>{0}{{new string('W', 5000)}}","last_seen":-5,"level":-7,"total_pairs":-1,"avatar":-3,"bn":{},"g":{"s":{ } } },
+             {"id":"c","display_name":{},"level":0,"last_seen":2147483647,"team_id":[]},
+             {"id":"d","level":2147483647}, {"id":"e","level":-2147483648}]
+            """));
+        Open();
+
+        Assert.Contains("Never", _game.Texts);
+        Assert.Equal([8], _game.BinOf("Never"));
+        foreach (var picture in _game.FindAll("FriendsListItemProfilePic").ToList())
+        {
+            _game.Tap(picture);
+            _game.Tap("ToolTipMember/ToolTipConfirmCloseButton");
+        }
+
+        Assert.Single(_game.Network.Sent("GetAccountDetailsForPlayer"));
+    }
+
+    [Fact]
+    public void Friends_are_followed_fifty_at_a_time()
+    {
+        var friends = Enumerable.Range(0, 120).Select(_ => new { id = Guid.NewGuid(), level = 1 }).Append(new { id = Guid.NewGuid(), level = 101 });
+        _game.Network.Fail("GetFriends", Fault.Answer(Json.Write(friends)));
+
+        _game.ReloadFriends();
+
+        var batches = _game.Log.Lines.Where(line => line.Contains("FollowFriends user ids: ")).Select(line => line.Split(' ')[^1]);
+        Assert.Equal(["50", "50", "20"], batches.TakeLast(3));
+    }
+
+    private void Open()
+    {
+        _game.ReloadFriends();
+        _game.OpenFriendsBins();
+    }
+}
