@@ -7,7 +7,9 @@ public sealed class FriendsModelTests : StateTest
 {
     private const string TeamWithMate = """{"id":"t","members":[{"state":2,"user":{"user_id":"m"}}]}""";
 
-    private readonly GameState _state = Install("""{"gsid":"me","dn":"Me","l":20,"avatar":9}""");
+    private readonly GameState _state;
+
+    public FriendsModelTests() => _state = Install("""{"gsid":"me","dn":"Me","l":20,"avatar":9}""");
 
     private static FriendsModel Model => FriendsModel.Instance;
 

@@ -22,7 +22,7 @@ public sealed class FriendsPageTests : IDisposable
         Assert.Equal(["Bob", "Robin"], Names);
 
         _game.Tap("SortButton");
-        _game.Tap("SortLowest/SortLowest");
+        _game.Tap("SortLowest");
         _game.Tap("DialogConfirmButton");
         Assert.Equal(["Robin", "Cy", "Bob"], Names);
     }

@@ -14,6 +14,7 @@ public sealed class InvitationTests
         ann.Tap("InviteFriendsButton");
         ann.TapText("Yes");
         ann.WaitFor("Link copied");
+        Assert.Contains("Link copied", ann.Texts[^1]);
         var link = ann.Clipboard.GetText();
         Assert.Equal($"tavrundle://invite?referrer={ann.PlayerId}&feature=invite&channel=P2P&stage=2", link);
 

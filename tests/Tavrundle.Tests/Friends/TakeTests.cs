@@ -98,9 +98,9 @@ public sealed class TakeTests : IDisposable
 
     [Theory]
     [InlineData(1008, 0, 1, "You can't use socks from other rounds!")]
-    [InlineData(8, 5, 1, "You need an empty peg!")]
+    [InlineData(8, 8, 1, "You need an empty peg!")]
     [InlineData(8, 0, 0, "Not enough energy!")]
-    [InlineData(8, 4, 1, null)]
+    [InlineData(8, 7, 1, null)]
     public void A_take_needs_a_usable_sock_a_peg_and_energy(int sock, int socksOnLine, int energy, string? refusal)
     {
         var game = Browsing(FriendlyPlay.DeadEnd[..socksOnLine]);

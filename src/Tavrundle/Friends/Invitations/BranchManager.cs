@@ -42,7 +42,9 @@ internal sealed class BranchManager
         Logger.Log($"Sharing link: {link}");
         if (Stage.Current.Keyboard.Clipboard?.TrySetText(link) == true)
         {
-            MessageController.Instance.DisplayMessage("Link copied. Paste it to a friend!");
+            // In front of the page on which the player asked.
+            var banner = new MessageModel("Link copied. Paste it to a friend!", MessageModel.MessageType.Normal);
+            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.ToolTips).SetAllowRepeats(true));
         }
         else
         {

@@ -5,13 +5,14 @@ internal sealed partial class GameSceneController
 {
     public void OnFsmGrantedByFriend(InboxItemFSM item)
     {
-        if (item.Type == NakamaController.FsmRequestType.Pair && SockTypes.Instance.ByKey(item.Key) is { } sock)
+        if (item.Type == NakamaController.FsmRequestType.Pair
+            && SockTypes.Instance.ByKey(item.Key) is { Key: not SockDefinitions.NO_SOCK, IsWildcard: false } sock)
         {
             Controller.ReceivedFsmPair(sock);
             Dialogs.ShowWithPair(
                 string.Format(Translate("GIFT_RECEIVED"), sock.Desc, item.SenderName), sock, () => OnWishDialogClosed(checkLevel: true));
         }
-        else if (item.Type == NakamaController.FsmRequestType.Set && SockSets.Instance.ByKey(item.Key) is { } set)
+        else if (item.Type == NakamaController.FsmRequestType.Set && SockSets.Instance.ByKey(item.Key) is { IsEmpty: false } set)
         {
             Controller.ReceivedFsmSet(set);
             Dialogs.ShowWithSet(

@@ -14,7 +14,7 @@ internal static class Matches
     public static SockModelList? FindSet(IEnumerable<SockModel> socks) =>
         socks
             .DistinctBy(sock => sock.GetSockTypeKey())
-            .GroupBy(sock => sock.RequireSockType().SockSet)
+            .GroupBy(sock => sock.GetSockType()?.SockSet)
             .Where(set => set.Key is not null && set.Count() == SetDefinitions.SOCKS_PER_SET)
             .Select(set => new SockModelList(set))
             .FirstOrDefault();
@@ -23,8 +23,8 @@ internal static class Matches
     public static SockModelList? FindPotentialPair(IEnumerable<SockModel> socks) =>
         socks
             .Where(sock => !sock.IsEmpty && !sock.IsWildcard)
-            .GroupBy(sock => sock.RequireSockType())
-            .Where(alike => alike.Count() >= 2)
+            .GroupBy(sock => sock.GetSockType())
+            .Where(alike => alike.Key is not null && alike.Count() >= 2)
             .Select(alike => new SockModelList(alike.Take(2)))
             .FirstOrDefault();
 }

@@ -6,8 +6,8 @@ namespace Tavrundle.Tests.Support;
 /// <summary>Makes players friends, and takes them through the friends page.</summary>
 internal static class FriendlyPlay
 {
-    /// <summary>Five socks with no pair and no set among them.</summary>
-    public static int[] DeadEnd => [1, 6, 11, 16, 17];
+    /// <summary>A full line at level 4, with no pair and no set on it.</summary>
+    public static int[] DeadEnd => [1, 6, 11, 16, 17, 2, 7, 12];
 
     /// <summary>With a full line of no use and a full bin, the postbox opens. The coins keep Pemma from coming to the rescue.</summary>
     public static void ReadyToPost(PlayerState state)

@@ -22,7 +22,7 @@ internal sealed class ListBinFriendsHeader : ViewBase
     public ListBinFriendsHeader Create(Action<string> onSearchChanged)
     {
         CreateQuad(ScreenWidth, Height, Materials.SkyBlue).At(0, 0, 0);
-        AddSprite("BinFriendsHeaderCloud", Sprites.Cloud).At(0, 0, -1);
+        AddSprite("BinFriendsHeaderCloud", Sprites.Cloud).Scaled(1.2f, 1).At(0.45f, 0, -1);
         AddSprite("BinFriendsHeaderPeg", Sprites.Peg).Scaled(0.5f).At(-1.75f, LineY, -2);
         BuildSwitches();
         ShowLineSocks();
