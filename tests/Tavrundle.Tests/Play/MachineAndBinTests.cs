@@ -25,7 +25,7 @@ public class MachineAndBinTests
     }
 
     [Fact]
-    public void A_machine_that_cannot_draw_a_sock_keeps_its_door_shut_and_works_the_next_time()
+    public void A_machine_that_cannot_draw_a_sock_shuts_its_door_and_works_the_next_time()
     {
         using var game = TestGame.Playing(level: 2, line: [1, 2, 3, 6]);
         var (machine, chance) = (GroundSceneController.Instance.WashingMachine, game.Context.Random);
@@ -33,6 +33,7 @@ public class MachineAndBinTests
         game.Context.Random = new BrokenRandom();
 
         game.Tap("WashingMachine");
+        game.Run(1);
 
         Assert.NotEmpty(game.LoggedErrors);
         Assert.True(machine is { IsDoorOpen: false, Active: true });

@@ -84,8 +84,10 @@ internal sealed partial class PopupSceneController : ViewBase
 
         _sockMonster = Object.AddChild(ObjectNames.SockMonster).Add<SockMonsterView>().Create();
         _gift = CreateChild<GiftView>(ObjectNames.Gift).Create().At(-0.9f, bottom + 3.3f, 0);
+
+        // She fits between the TV and the bin, so that she takes neither's presses.
         _fsmPopup = CreateChild<FSMPopupView>(ObjectNames.Fairy)
-            .Create(new(-0.5f, 0.5f), Vector3.Zero, speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 0.9f, -1))
+            .Create(new(-0.44f, 0.44f), new(-0.2f, 0, 0), speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 1.3f, -1))
             .At(-0.5f, bottom + 3.5f, 0)
             .Active(false);
         _fsmPopup.UpdateBubbleText(Translate("MAKE_A_WISH"));

@@ -11,6 +11,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
     private const float FadeSeconds = 1;
     private const float SlideSeconds = 0.5f;
     private const float StripeWidth = ScreenWidth / 9;
+    private const float RimWidth = 0.06f;
     private const float BrowserY = -0.7f;
 
     private ViewBase _container = null!;
@@ -53,7 +54,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
             .At(0, 0, 0);
         for (var column = -3; column <= 3; column += 2)
         {
-            _container.CreateQuad(StripeWidth, ScreenHeight, Materials.Pink).At(column * StripeWidth, 0.05f, -1);
+            _container.CreateQuad(StripeWidth, ScreenHeight - (2 * RimWidth), Materials.Pink).At(column * StripeWidth, 0, -1);
         }
 
         _container.AddButton("FSMShopCloseButton", Sprites.CloseButton, _ => ClosePopUp())
@@ -64,7 +65,8 @@ internal sealed partial class FSMShopSceneController : ViewBase
     private void BuildFairy() =>
         _fairy = _container.CreateChild<FSMPopupView>("FSMShopFairy")
             .Create(new(-0.3f, 0.3f), new(0.7f, 0, 0), speechBubbleScale: new(0.5f), speechBubblePos: new(-0.8f, 0.7f, -1))
-            .At(0.75f, (ScreenHeight / 2) - 1, -2);
+            .Scaled(1.5f)
+            .At(0.45f, (ScreenHeight / 2) - 2.1f, -2);
 
     private CustomButton BuildModeButton(string name, string caption, float x, Action showMode) =>
         _container.AddButton(name, 3, 1, _ => showMode()).SetButtonText(caption).SetButtonTextSize(4.5f).SetToggle(true).Scaled(0.45f).At(x, 2, -2);
@@ -82,7 +84,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
 
     private void BuildArrow(string name, int step) =>
         _container.AddButton(name, Sprites.ArrowButton, _ => Browse(step), Sprites.ArrowButtonDown)
-            .Scaled(0.5f)
+            .Scaled(0.4f)
             .Rotated(step * 90)
             .At(step * 1.95f, BrowserY, -2);
 

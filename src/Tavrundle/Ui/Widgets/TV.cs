@@ -7,6 +7,7 @@ internal sealed class TV : ViewBase, IUpdatable
     private const float OffX = -4;
     private const float SlideSeconds = 0.5f;
     private const float AlphaPerSecond = 0.5f;
+    private const float FadeSteepness = 6;
 
     private SpriteRenderer? _dollar;
     private TextLabel? _freeText;
@@ -35,7 +36,10 @@ internal sealed class TV : ViewBase, IUpdatable
             > 1 => (1, -1),
             _ => (_alpha, _alphaDir),
         };
-        _dollar?.Alpha = _alpha;
-        _freeText?.Alpha = 1 - _alpha;
+
+        // One has gone before the other comes, as they share the middle of the screen.
+        var turn = (_alpha - 0.5f) * FadeSteepness;
+        _dollar?.Alpha = Math.Clamp(turn, 0, 1);
+        _freeText?.Alpha = Math.Clamp(-turn, 0, 1);
     }
 }

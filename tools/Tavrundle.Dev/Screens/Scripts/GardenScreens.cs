@@ -11,6 +11,7 @@ internal sealed class GardenScreens : ScreenScript
         SaveAfter(1, game, "at-rest");
         game.Tap("WashingMachine");
         SaveAfter(0.3f, game, "machine-open");
+        game.Run(1);
         game.TapPegs(1, 2);
         game.Tap("Bin");
         SaveAfter(1.6f, game, "binning");
@@ -27,6 +28,7 @@ internal sealed class GardenScreens : ScreenScript
         game.Do(FriendsController.Instance.GiveUserPemma);
         game.TapText("OK");
         SaveAfter(2, game, "pemma-ready");
+        game.Stage.Root.FindAll<FriendsBinsButton>().Single().SleepLittlePemma();
         game.Do(() => GameStateController.Instance.BotGift = 1);
         SaveAfter(40, game, "pemma-busy");
 
@@ -50,6 +52,12 @@ internal sealed class GardenScreens : ScreenScript
         SaveAfter(1, game, "fairy");
         game.OpenWishes().Tap("FSMShopCloseButton");
         SaveAfter(2, game, "leave-open-play");
+    }
+
+    public void FairyByPostBox()
+    {
+        using var game = TestGame.Playing(level: 7, TenOddSocks, state => state.Bin = [1, 2, 3, 9, 10]);
+        SaveAfter(3, game, "fairy-by-postbox");
     }
 
     public void Wishes()
