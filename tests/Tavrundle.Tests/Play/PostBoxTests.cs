@@ -141,6 +141,8 @@ public sealed class PostBoxTests : IDisposable
         _game.Do(FriendsController.Instance.GiveUserPemma);
         _game.TapText("OK");
         var pemma = FriendsModel.Instance.GetBot()!;
+        _game.Run(2);
+        Assert.Single(_game.FindAll("Postbox/Pemma"));
 
         SendToPemma();
         Assert.Equal(2, _game.StateOnServer.Bots![0].Gift);

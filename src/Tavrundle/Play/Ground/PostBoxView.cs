@@ -45,17 +45,20 @@ internal sealed class PostBoxView : ViewBase
 
     public void ShowPemmaIfNeeded()
     {
-        _pemma.IsActive = _pocketWatch.Object.IsActive = GameStateController.Instance.HasBot;
-
-        // Or the watch would come up showing the time at which it last went down.
-        OnTick();
-    }
-
-    private void OnTick()
-    {
-        if (IsOpen && _pocketWatch.Object.IsActive)
+        var hasBot = GameStateController.Instance.HasBot;
+        _pemma.IsActive = _pocketWatch.Object.IsActive = hasBot;
+        if (hasBot && IsOpen)
         {
             _pocketWatch.ShowProgress(GameState.BotGiftRefreshProgress);
+        }
+    }
+
+    // Besides moving her watch, this brings Pemma in: the state has her only from the tick after her welcome.
+    private void OnTick()
+    {
+        if (IsOpen)
+        {
+            ShowPemmaIfNeeded();
         }
     }
 }

@@ -56,7 +56,7 @@ internal sealed class GardenScreens : ScreenScript
 
     public void FairyByPostBox()
     {
-        using var game = TestGame.Playing(level: 7, TenOddSocks, state => state.Bin = [1, 2, 3, 9, 10]);
+        using var game = TestGame.Playing(level: 7, TenOddSocks, state => (state.Bin, state.Cash) = ([1, 2, 3, 9, 10], 20));
         SaveAfter(3, game, "fairy-by-postbox");
     }
 
