@@ -87,7 +87,7 @@ internal sealed partial class PopupSceneController : ViewBase
 
         // She fits between the TV and the bin, so that she takes neither's presses.
         _fsmPopup = CreateChild<FSMPopupView>(ObjectNames.Fairy)
-            .Create(new(-0.44f, 0.44f), new(-0.2f, 0, 0), speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 1.3f, -1))
+            .Create(new(-0.44f, 0.44f), new(-0.2f, 0, 0), speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 1.62f, -1))
             .At(-0.5f, bottom + 3.5f, 0)
             .Active(false);
         _fsmPopup.UpdateBubbleText(Translate("MAKE_A_WISH"));
