@@ -24,7 +24,8 @@ public sealed class HintTests
         Assert.Equal(pegsPointedAt.Select(peg => game.PlaceOn(peg).X), game.FindAll("HelpArrow").Select(arrow => arrow.Position.X));
         if (banner is not null)
         {
-            game.RunUntil(() => game.Find("Banner").FindAll<TextLabel>().Any(label => label.Text == LocaleService.Translate(banner)));
+            var text = LocaleService.Translate(banner);
+            game.RunUntil(() => game.Drawn.Any(item => item.Source is TextLabel label && label.Text == text && IsInBanner(label)), seconds: 5);
         }
     }
 
@@ -50,8 +51,7 @@ public sealed class HintTests
             switch (hint)
             {
                 case "Click the Sock Monster for free coins every day":
-                    game.Tap("SockMonster");
-                    game.TapText("OK");
+                    game.Tap("SockMonsterImage");
                     break;
                 case "Click the washing machine to get socks out":
                     game.Tap("WashingMachine");
@@ -91,6 +91,8 @@ public sealed class HintTests
 
         Assert.Null(BoxText(game));
     }
+
+    private static bool IsInBanner(TextLabel label) => label.Object.FindAbove<MessageView>() is not null;
 
     private static string? BoxText(TestGame game) => game.FindAll("HelpText").SingleOrDefault()?.FindAll<TextLabel>().Single().Text;
 

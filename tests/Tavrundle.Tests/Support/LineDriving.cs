@@ -43,6 +43,15 @@ internal static class LineDriving
     {
         var server = new TestServer();
         server.Backstage.SetConfig(TestEvents.Config(server.Time.GetUtcNow().ToUnixTimeSeconds()));
-        return server.AddDevice().Playing(level, line, state);
+        var game = server.AddDevice().Playing(level, line, state);
+
+        // A sign-in clears event socks away, so they are hung up afterwards.
+        foreach (var (peg, key) in line.Index().Where(cell => SockDefinitions.IsEventSock(cell.Item)))
+        {
+            game.Do(() => game.State.SetLine(peg, key));
+        }
+
+        game.Do(GameSceneController.Instance.UpdateUI);
+        return game;
     }
 }

@@ -9,11 +9,12 @@ internal sealed partial class HelpController
     private const float DOWN = -90;
     private const float UP = 90;
     private const float FONT_SIZE = 3;
-    private const float TextMargin = 0.1f;
+    private const float TextMargin = 0.15f;
     private const float FrameEdgeScale = 0.5f;
     private const float ArrowScale = 0.7f;
     private const float ArrowBelowSock = 1.5f;
     private const float BoxBelowSock = 1.9f;
+    private const float ClearOfSock = 1.1f;
     private const float ChatBarHeight = 0.5f;
 
     private static readonly Vector2 SockBoxSize = new(2.3f, 1.4f);
@@ -21,13 +22,13 @@ internal sealed partial class HelpController
     private static readonly TimeSpan ThrobPeriod = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan TimeToSpotPair = TimeSpan.FromSeconds(10);
 
-    private SockViewList? _hintedSocks;
+    private string? _heldInstruction;
     private StageTimer? _throbTimer;
 
     public void Clear()
     {
         _throbTimer?.Cancel();
-        _hintedSocks = null;
+        _heldInstruction = null;
         Object.DestroyChildren();
     }
 
@@ -38,16 +39,28 @@ internal sealed partial class HelpController
         GameStateModel.Instance.RegisterOnLineChangedCallback(OnLineChanged);
     }
 
-    // The next refresh can be seconds away; until then the hint would point at an empty peg, or throb another sock.
-    private void OnLineChanged(int pegIndex, int sockKey)
+    protected override void OnEnabled()
     {
-        if (_hintedSocks?.Find(sock => sock.PegIndex == pegIndex) is not null)
+        if (_heldInstruction is { } text)
         {
-            Clear();
+            ShowInstruction(text);
         }
     }
 
+    // The next refresh can be seconds away; until then the hint would point at an empty peg, or hide the socks in flight.
+    private void OnLineChanged(int pegIndex, int sockKey) => Clear();
+
     private void Dismiss(ViewBase view) => Clear();
+
+    // Behind the splash the banner would pass unseen, and it does not repeat itself for a while.
+    private void ShowInstruction(string text)
+    {
+        _heldInstruction = Object.IsActiveInScene ? null : text;
+        if (_heldInstruction is null)
+        {
+            MessageController.Instance.DisplayMessage(text);
+        }
+    }
 
     private void Show(HintBox box)
     {
@@ -61,24 +74,25 @@ internal sealed partial class HelpController
 
     private void ClickSocks(SockViewList socks, string textKey, Vector2 boxSize)
     {
-        _hintedSocks = socks;
-        var places = socks.Select(sock => WashingLineSceneController.Instance.GetPegByIndex(sock.PegIndex)!.SockPosition).ToList();
+        var places = socks.Select(PlaceOf).ToList();
         places.ForEach(place => AddArrow(UP, new Vector2(place.X, place.Y - ArrowBelowSock)));
 
-        var boxTop = places.Min(place => place.Y) - BoxBelowSock;
+        // Under the arrows, and under the second row: it must not hide a sock that the player may want.
+        var lowestSock = Line.Socks.Where(sock => !sock.IsEmpty()).Min(sock => PlaceOf(sock).Y);
+        var boxTop = Math.Min(places.Min(place => place.Y) - BoxBelowSock, lowestSock - ClearOfSock);
         AddBox(new Vector2(places.Average(place => place.X), boxTop - (boxSize.Y / 2)), boxSize, textKey);
+
+        static Vector3 PlaceOf(SockView sock) => WashingLineSceneController.Instance.GetPegByIndex(sock.PegIndex)!.SockPosition;
     }
 
-    private void StartDelayThrob(SockViewList socks, TimeSpan delay)
-    {
-        _hintedSocks = socks;
-        _throbTimer = Every(ThrobPeriod, socks.Throb, firstAfter: delay);
-    }
+    private void StartDelayThrob(SockViewList socks, TimeSpan delay) => _throbTimer = Every(ThrobPeriod, socks.Throb, firstAfter: delay);
 
     private void AddBox(Vector2 centre, Vector2 size, string textKey)
     {
         var frame = CreateChild<NineSlice>("HelpText").MakeClickable(Dismiss).Init(size.X, size.Y, FrameEdgeScale);
-        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), wordWrap: true).At(0, 0, -1);
+        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), wordWrap: true)
+            .Fitted()
+            .At(0, 0, -1);
         frame.SetPosition(new Vector3(centre, 0));
     }
 

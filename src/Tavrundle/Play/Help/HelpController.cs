@@ -55,8 +55,6 @@ internal sealed partial class HelpController : ViewBase
         }
     }
 
-    private static void ShowInstruction(string text) => MessageController.Instance.DisplayMessage(text);
-
     private static bool AreEventSocks(SockViewList socks) => socks.SockByIndex(0).GetSockType().IsEventSock;
 
     private static bool CanBeMade(SockViewList pair) => !AreEventSocks(pair) || ConfigModel.Instance.CurrentEvent is not null;

@@ -9,6 +9,7 @@ internal sealed class HintScreens : ScreenScript
     {
         Photograph("pair", TestGame.Playing(line: [2, 1, 3, 2, 5]));
         Photograph("wildcard", TestGame.Playing(line: [1, 2, 3, 5, Wildcard]));
+        Photograph("wildcard-two-rows", TestGame.Playing(level: 3, line: [Wildcard, 1, 2, 3, 5, 6, 8]));
         Photograph("set", TestGame.Playing(line: [1, 2, 5, 3, 4]));
         Photograph("set-lesson", TestGame.Playing(level: 4, line: [5, 1, 7, 2, 12, 9, 20, 11]));
         Photograph("event-pair", PlayingInEvent(level: 6, line: [1, EventSock, 6, 9, 5, 14, 22, 3, EventSock, 13]));

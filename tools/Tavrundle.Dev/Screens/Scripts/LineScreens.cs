@@ -56,6 +56,15 @@ internal sealed class LineScreens : ScreenScript
         Film(game, "bin", 1.1f, 1.4f, 1.65f, 2.1f);
     }
 
+    public void Postbox()
+    {
+        using var game = TestGame.Playing(line: [1, 2, 3, 5, 6], state: stored => (stored.Bin, stored.Bots) = ([7, 8, 9, 10, 11], [new()]));
+        game.Run(seconds: 1);
+        game.DragSock(3, to: game.PlaceOf("Postbox"));
+        game.TapText("Send");
+        Film(game, "postbox", 0.3f, 1, 1.2f, 1.45f, 2);
+    }
+
     public void OpenPlay()
     {
         using var game = TestGame.Playing(Levels.GetHalfwayOpenPlayLevelForRound(1), line: [40, 77, 120]);
