@@ -1,6 +1,6 @@
 namespace Tavrundle.Catalogue;
 
-/// <summary>Every sock type of every round, by key. Its first use settles the event socks, so the configuration comes first.</summary>
+/// <summary>Every sock type of every round, by key. The event socks join once an event is configured, and then stay.</summary>
 internal sealed partial class SockTypes
 {
     public const int SOCK_CATEGORY_UNKNOWN = 0;
@@ -19,13 +19,9 @@ internal sealed partial class SockTypes
 
         MakeSockType(SockDefinitions.WILDCARD_KEY);
         MakeSockType(SockDefinitions.NO_SOCK);
-        if (ConfigModel.Instance.CurrentOrNextEvent is not null)
-        {
-            MakeSockTypes(SockDefinitions.EVENT_SOCK_KEY, SockDefinitions.NUM_EVENT_SOCKS);
-        }
     }
 
-    public static SockTypes Instance => GameContext.Shared(static () => new SockTypes());
+    public static SockTypes Instance => GameContext.Shared(static () => new SockTypes()).WithEventSocks();
 
     /// <summary>What kind of sock a key stands for, going by its value alone.</summary>
     public static int GetSockCategory(int sockKey) => sockKey switch
@@ -71,6 +67,17 @@ internal sealed partial class SockTypes
         key > 0
         && SockDefinitions.GetRound(key) <= Levels.MAX_ROUND
         && SockDefinitions.GetBaseSockKey(key) <= SockDefinitions.GetNumSockTypes();
+
+    // The play screen is built, socks and all, before the configuration has arrived.
+    private SockTypes WithEventSocks()
+    {
+        if (!_sockTypes.ContainsKey(SockDefinitions.EVENT_SOCK_KEY) && ConfigModel.Instance.CurrentOrNextEvent is not null)
+        {
+            MakeSockTypes(SockDefinitions.EVENT_SOCK_KEY, SockDefinitions.NUM_EVENT_SOCKS);
+        }
+
+        return this;
+    }
 
     // In rising order, which gives the members of each set their places.
     private void MakeSockTypes(int firstKey, int count)

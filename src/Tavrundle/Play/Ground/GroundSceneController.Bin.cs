@@ -10,6 +10,9 @@ internal sealed partial class GroundSceneController
     // Between the bin's back and its front.
     private static readonly Vector3 AboveBin = new(0, 1, -3);
 
+    // Low enough that the cuff is below the rim when the sock is cleared away.
+    private static readonly Vector3 InsideBin = new(0, -0.15f, 0);
+
     // The bin counts a sock when its flight has ended.
     private static readonly TimeSpan BinRefreshDelay = TimeSpan.FromSeconds(2);
 
@@ -29,7 +32,8 @@ internal sealed partial class GroundSceneController
         else if (socks.Length > 0)
         {
             var bin = Bin.Object.Position;
-            FlyingSocksController.Instance.LaunchSocks(socks, [bin + AboveBin, bin], SOCK_SCALE_IN_BIN, SecondsToBin, throbFirst: true);
+            Vector3[] aboveThenIn = [bin + AboveBin, bin + InsideBin];
+            FlyingSocksController.Instance.LaunchSocks(socks, aboveThenIn, SOCK_SCALE_IN_BIN, SecondsToBin, throbFirst: true);
             Controller.SendToBin(socks.GetSockModelList());
         }
     }
