@@ -41,7 +41,8 @@ internal sealed partial class FacebookController : Component
     private static IFacebookSdk Sdk => GameContext.Current.Platform.Facebook;
 
     /// <summary>It lasts until the first <see cref="Login"/> that has to ask the player, which brings its own.</summary>
-    public void RegisterOnLoginFailedCallback(Action<string?> callback) => _onFacebookLoginFailed = _onFacebookLoginFailed - callback + callback;
+    public void RegisterOnLoginFailedCallback(Action<string?> callback) =>
+        _onFacebookLoginFailed = _onFacebookLoginFailed - callback + callback;
 
     /// <param name="onSuccess">Runs before the details arrive, and not at all for a player who is signed in already.</param>
     /// <param name="onFailure">Gets "cancelled", or what went wrong.</param>

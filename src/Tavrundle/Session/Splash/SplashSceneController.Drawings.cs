@@ -55,6 +55,13 @@ internal sealed partial class SplashSceneController
     // The socks of the previous drawing stay, and so do the places of its texts.
     private void DrawMessage()
     {
+        if (_showsSets)
+        {
+            // Rows of sets leave no room for the texts, so the level's own socks take their place.
+            Begin(Model.Title, Model.Info, Model.Instructions);
+            AddLevelSocks(0.02f * ScreenHeight);
+        }
+
         UpdateText();
         _playButton.Active(true);
     }

@@ -10,6 +10,7 @@ internal sealed partial class SplashSceneController : DisplayView
     private TextLabel _txtInfo = null!;
     private TextLabel _txtInstructions = null!;
     private CustomButton _playButton = null!;
+    private bool _showsSets;
 
     public static SplashSceneController Instance => GameContext.Get<SplashSceneController>();
 
@@ -90,6 +91,7 @@ internal sealed partial class SplashSceneController : DisplayView
     private void Begin(string title, string info, string instructions)
     {
         _sockLayer.Object.DestroyChildren();
+        _showsSets = false;
         (Model.Title, Model.Info, Model.Instructions) = (title, info, instructions);
         _txtTitle.At(0, 0.35f * ScreenHeight, 0);
         _txtInfo.At(0, 0.2f * ScreenHeight, 0);

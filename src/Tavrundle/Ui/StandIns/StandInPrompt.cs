@@ -76,8 +76,8 @@ internal sealed class StandInPrompt : ViewBase
     private void BuildForm(string placeholder, string confirm)
     {
         _message.At(0, 0.55f, -2);
-        var field = Object.AddChild("StandInText", new Vector3(0, -0.55f, -2))
-            .Add(new TextField(new Vector2(Width - 1, 0.66f), fontSize: 3.6f) { Placeholder = placeholder, Limit = LongestText, Ink = Colours.INK });
+        var field = new TextField(new(Width - 1, 0.66f), fontSize: 3.6f) { Placeholder = placeholder, Limit = LongestText, Ink = Colours.INK };
+        Object.AddChild("StandInText").At(0, -0.6f, -2).Add(field);
         field.Submitted.Register(Submit);
         field.Focus();
         AddChoice(confirm, -ButtonSpacing / 2, Submit);
