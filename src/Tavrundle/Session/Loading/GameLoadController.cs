@@ -65,20 +65,7 @@ internal sealed class GameLoadController
     {
         Logger.Log("GameLoadController.onGameStateSyncConnected");
         Dialogs.CloseStandard();
-        if (GameStateModel.Instance.IsGameStateAvailable() && !Levels.IsBelowThreshold(GameStateModel.Instance.GameState.Level, 1))
-        {
-            Complete();
-        }
-        else
-        {
-            // A state without a level would leave the player on the joining splash, which has no way out.
-            Logins.Instance.ShowServerError();
-        }
-    }
-
-    private void Complete()
-    {
         GameStateSyncService.Instance.UnregisterOnGameStateChangedCallback(OnGameStateSyncConnected);
-        GameLoadModel.Instance.LoadComplete = true;
+        GameLoadModel.Instance.LoadComplete = GameStateModel.Instance.IsGameStateAvailable();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tavrundle.Session;
 
-/// <summary>The first screen. It loads the other scenes, waits for the services and hands over to <see cref="GameLoadController"/>.</summary>
+/// <summary>The first screen. It loads the other scenes, waits for the services and hands over to the load controller.</summary>
 internal sealed class LoadingSceneController : DisplayView
 {
     private const string GameScene = "GameScene";

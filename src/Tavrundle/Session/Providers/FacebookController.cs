@@ -7,7 +7,9 @@ internal sealed partial class FacebookController : Component
     private const string EmailPermission = "email";
 
     // The service adds the access token itself.
-    private const string DetailsQuery = "/me?fields=id,email,first_name,last_name,third_party_id,picture.width(100).height(100),permissions";
+    private const string DetailsQuery =
+        "/me?fields=id,email,first_name,last_name,third_party_id,picture.width(100).height(100),permissions";
+
     private const string PermissionsQuery = "/me?fields=permissions";
 
     private static readonly string[] FacebookPermissions = ["public_profile", FriendsPermission, EmailPermission];

@@ -46,6 +46,7 @@ internal sealed class FocusManager : Component
         if (isPaused)
         {
             GameTimersAllowed = false;
+            FacebookController.Instance.FacebookAppOpened |= FacebookController.Instance.OpeningFanPage;
             return;
         }
 

@@ -68,7 +68,8 @@ internal sealed partial class SplashSceneController : DisplayView
         SupportButton.AddTo(_mainLayer);
     }
 
-    private TextLabel AddLine(float fontSize, bool wordWrap) => _mainLayer.AddText("", fontSize, Colours.RED, new(5.7f, 1), wordWrap: wordWrap);
+    private TextLabel AddLine(float fontSize, bool wordWrap) =>
+        _mainLayer.AddText("", fontSize, Colours.RED, new(5.7f, 1), wordWrap: wordWrap);
 
     private void OnSplashTypeChanged()
     {

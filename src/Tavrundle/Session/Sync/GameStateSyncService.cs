@@ -36,7 +36,7 @@ internal sealed class GameStateSyncService
     {
         // Every level's rules count from 1, and a document without a level is an empty one rather than a new player's.
         var state = GameStateModel.Instance.CreateGameStateFromJSON(document);
-        return state.Level != 0 ? state : throw new FormatException("The state has no level.");
+        return Levels.IsBelowThreshold(state.Level, 1) ? throw new FormatException("The state has no level.") : state;
     }
 
     private static async Task OnGetTeamSuccess(TeamModel team)

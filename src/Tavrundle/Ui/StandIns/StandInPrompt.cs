@@ -76,7 +76,7 @@ internal sealed class StandInPrompt : ViewBase
     private void BuildForm(string placeholder, string confirm)
     {
         _message.At(0, 0.55f, -2);
-        var field = new TextField(new(Width - 1, 0.66f), fontSize: 3.6f) { Placeholder = placeholder, Limit = LongestText, Ink = Colours.INK };
+        var field = new TextField(new(Width - 1, 0.66f), fontSize: 3.6f) { Placeholder = placeholder, Limit = LongestText };
         Object.AddChild("StandInText").At(0, -0.6f, -2).Add(field);
         field.Submitted.Register(Submit);
         field.Focus();
