@@ -30,11 +30,10 @@ public sealed class ProviderTests
     [InlineData(Logins.GOOGLE_PLAY, true, "Test sign-in", "Cancel")]
     [InlineData(Logins.FACEBOOK, false, "Facebook sign-in is not available on this device.", "OK")]
     [InlineData(Logins.GOOGLE_PLAY, false, "Google Play sign-in is not available on this device.", "OK")]
-    public void A_cancelled_or_unavailable_sign_in_takes_one_tap_and_leaves_the_guest(string provider, bool standIns, string text, string button)
+    public void A_cancelled_or_unavailable_sign_in_takes_one_tap_and_leaves_the_guest(
+        string provider, bool standIns, string text, string button)
     {
-        using var game = new TestServer()
-            .AddDevice(platform: services => standIns ? services : services with { Facebook = new NoFacebook(), GamesServices = new NoGamesServices() })
-            .Playing(level: 3);
+        using var game = new TestServer().AddDevice(platform: standIns ? null : WithoutProviders).Playing(level: 3);
 
         game.Do(() => Logins.Instance.LoginWith(provider));
         game.WaitFor(text);
@@ -88,7 +87,11 @@ public sealed class ProviderTests
 
         Assert.Equal(Logins.DEVICE, NakamaController.Instance.AuthenticatedWith);
         Assert.Equal(DisplayStateTypes.Type.Game, DisplayStateController.Instance.CurrentViewType);
+        game.RunUntil(() => game.Stage.Root.FindAll<AccountView>().Any());
     }
+
+    private static PlatformServices WithoutProviders(PlatformServices services) =>
+        services with { Facebook = new NoFacebook(), GamesServices = new NoGamesServices() };
 
     /// <summary>Signed in from the start; its replies have no picture and no address.</summary>
     private sealed class FlakyFacebook : IFacebookSdk

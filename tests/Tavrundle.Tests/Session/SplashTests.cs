@@ -37,7 +37,8 @@ public sealed class SplashTests
     [InlineData(-21, 0, false, "OPEN PLAY MODE", "", "Complete sets and", 1001, 4)]
     [InlineData(-101, 0, false, "OPEN PLAY MODE", "", "Complete sets and", 9001, 4)]
     [InlineData(-102, 0, false, "OPEN PLAY MODE", "", "Welcome to the final", 9001, 4)]
-    [InlineData(-11, 55, false, "OPEN PLAY MODE", "You are now in open play mode\nPress the level up button to move on to level 56", "Complete", 0, 0)]
+    [InlineData(-11, 55, false, "OPEN PLAY MODE",
+        "You are now in open play mode\nPress the level up button to move on to level 56", "Complete sets and", 0, 0)]
     [InlineData(-32, 300, false, "ROUND 3 COMPLETED!!", "You are now in open play mode", "Complete sets and", 0, 0)]
     [InlineData(-102, 1000, false, "ROUND 10 COMPLETED!!", "Well Done!", "Welcome to the final", 0, 0)]
     public void The_splash_fits_the_level_and_how_it_was_reached(
@@ -66,9 +67,8 @@ public sealed class SplashTests
         if (title is not null)
         {
             Assert.Equal((title, socks), (Text(game, "Title"), Socks(game).Length));
-            var sets = Socks(game).Select(key => new SockModel(key).RequireSockType()).ToList();
-            Assert.All(sets, sock => Assert.Equal(game.State.Round, SockDefinitions.GetRound(sock.Key)));
-            Assert.Contains(sets, sock => SockDefinitions.GetSockLevel(SockDefinitions.GetBaseSockKey(sock.Key)) == game.State.LevelInRound);
+            Assert.All(Socks(game), key => Assert.Equal(game.State.Round, SockDefinitions.GetRound(key)));
+            Assert.Equal(game.State.LevelInRound, Socks(game).Select(SockDefinitions.GetBaseSockKey).Max(SockDefinitions.GetSockLevel));
             game.TapText("Play!");
         }
 
@@ -99,6 +99,8 @@ public sealed class SplashTests
     {
         using var game = TestGame.Playing(level, state: stored => stored.Coins = 1000);
 
+        game.Run(2);
+
         Assert.Equal(comes, game.State.HasBot);
     }
 
@@ -119,7 +121,29 @@ public sealed class SplashTests
         }
     }
 
-    private static TestGame AtSplash(int level) => new TestServer().AddDevice().Seed(stored => stored.Level = level).Launch().WaitForSplash();
+    [Fact]
+    public void Support_can_be_reached_while_loading_and_from_the_splash()
+    {
+        using var game = TestGame.Launched();
+        game.Network.Fail(TestNetwork.Everything, Fault.Silence);
+        OpenStatusPage();
+
+        game.Network.Mend();
+        game.WaitForSplash();
+        OpenStatusPage();
+
+        void OpenStatusPage()
+        {
+            var browser = (RecordingBrowser)game.Context.Platform.Browser;
+            browser.Opened.Clear();
+            game.Tap("SupportButton");
+            game.Tap("SupportPage/StatusButton");
+            Assert.EndsWith("/Status.html", Assert.Single(browser.Opened));
+        }
+    }
+
+    private static TestGame AtSplash(int level) =>
+        new TestServer().AddDevice().Seed(stored => stored.Level = level).Launch().WaitForSplash();
 
     private static string Text(TestGame game, string name) => game.Find($"SplashScene/{name}").Get<TextLabel>().Text;
 

@@ -12,6 +12,10 @@ internal sealed class StartScreens : ScreenScript
         game.RunUntil(() => DisplayStateController.Instance.CurrentViewType == DisplayStateTypes.Type.Splash);
         Save(game, "joining");
         Save(game.WaitForSplash(), "level-1");
+        game.Tap("SupportButton");
+        Save(game, "support");
+        game.Tap("SupportPage/CloseButton");
+        game.Run(1);
         game.Play().Run(2);
         Save(game, "garden");
     }
