@@ -60,7 +60,9 @@ internal sealed class FenceSceneController : ViewBase
         Object.AddChild("Chat").Add<ChatView>().Init();
         Object.AddChild("Fence").Add<FenceView>().Init();
         Object.AddChild("SockDrawer", new Vector3(-1.6f, bottom + 1.5f, -10)).Add<SockDrawerView>().Init(OnSockDrawerClick);
-        AddButton("MenuButton", Sprites.MenuButton, OnMenuButtonClicked).Scaled(0.4f).At(-1.4f, bottom + (Sprites.MenuButton.Size.Y / 2), -10);
+        AddButton("MenuButton", Sprites.MenuButton, OnMenuButtonClicked)
+            .Scaled(0.4f)
+            .At(-1.4f, bottom + (Sprites.MenuButton.Size.Y / 2), -10);
         _friendsBinsButton = CreateChild<FriendsBinsButton>("FriendsBinsButton").Create().At(-2.54f, bottom + 1.49f, -10);
         _developerButton = AddButton("DevButton", 2, 1, OnDevClicked).SetButtonText("Dev").Scaled(0.24f).At(0, -1, -1).Active(false);
     }

@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>The postbox, which rises from behind the fence when the player has no move left. Pemma waits beside it with her watch.</summary>
+/// <summary>The postbox, which rises from behind the fence when the player has no move left. Pemma waits beside it.</summary>
 internal sealed class PostBoxView : ViewBase
 {
     private const float RiseHeight = 3.4f;

@@ -16,7 +16,9 @@ internal sealed class FSMPopupView : ViewBase
     public FSMPopupView Create(Vector2 fairyImageScale, Vector3 fairyPos, Vector2 speechBubbleScale, Vector3 speechBubblePos)
     {
         var bubble = Sprites.TavrundleBubble;
-        CreateChildFromSprite("FSMImage", Sprites.FairySockMother, clickable: true).Scaled(fairyImageScale.X, fairyImageScale.Y).At(fairyPos);
+        CreateChildFromSprite("FSMImage", Sprites.FairySockMother, clickable: true)
+            .Scaled(fairyImageScale.X, fairyImageScale.Y)
+            .At(fairyPos);
         CreateChildFromSprite("FSMBubble", bubble, clickable: true).Scaled(speechBubbleScale.X, speechBubbleScale.Y).At(speechBubblePos);
 
         // A mirrored bubble must not mirror its words.
@@ -34,5 +36,6 @@ internal sealed class FSMPopupView : ViewBase
 
     public void Hide() => Object.IsActive = false;
 
-    protected override void OnStarted() => Object.MoveYTo(Object.LocalPosition.Y - BobDepth, BobSeconds, Ease.Linear, Space.Local).PingPong();
+    protected override void OnStarted() =>
+        Object.MoveYTo(Object.LocalPosition.Y - BobDepth, BobSeconds, Ease.Linear, Space.Local).PingPong();
 }

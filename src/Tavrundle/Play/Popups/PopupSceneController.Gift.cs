@@ -21,7 +21,8 @@ internal sealed partial class PopupSceneController
         Dialogs.ShowGift(question, sock, RejectSock, AcceptSock);
     }
 
-    private static string GetGiftFriendName() => string.IsNullOrEmpty(GameState.GiftFriendName) ? Translate("A_FRIEND") : GameState.GiftFriendName;
+    private static string GetGiftFriendName() =>
+        string.IsNullOrEmpty(GameState.GiftFriendName) ? Translate("A_FRIEND") : GameState.GiftFriendName;
 
     private static bool CanUse(int sockKey) =>
         SockTypes.Instance.KeyIsValid(sockKey)

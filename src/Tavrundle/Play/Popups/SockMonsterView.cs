@@ -18,7 +18,9 @@ internal sealed class SockMonsterView : ViewBase
 
     public SockMonsterView Create()
     {
-        _sockMonster = CreateChildFromSprite("SockMonsterImage", Sprites.SockMonster, clickable: true).Scaled(0.5f).At(-0.75f, OffScreenYPos, 0);
+        _sockMonster = CreateChildFromSprite("SockMonsterImage", Sprites.SockMonster, clickable: true)
+            .Scaled(0.5f)
+            .At(-0.75f, OffScreenYPos, 0);
         return this;
     }
 

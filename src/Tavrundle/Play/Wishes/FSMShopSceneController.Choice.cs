@@ -57,7 +57,8 @@ internal sealed partial class FSMShopSceneController
         var set = _setShown;
         EnterMode(askForPair: false, "GRANT_YOUR_SET_WISH", set.Desc);
         ShowSocks(set.SockTypes.Select(sock => sock.Key), FirstSetSockX);
-        ShowToolTip("", set.Desc, "", SockDefinitions.NO_SOCK, () => Controller.AskFriendsForSet(set.Key)).At(0, -0.275f * ScreenHeight, -2);
+        ShowToolTip("", set.Desc, "", SockDefinitions.NO_SOCK, () => Controller.AskFriendsForSet(set.Key))
+            .At(0, -0.275f * ScreenHeight, -2);
     }
 
     private void EnterMode(bool askForPair, string fairyTextKey, string label)

@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>The Fairy Sock Mother's page, where the player wishes for a pair or a set. It is a scene of its own, gone once it closes.</summary>
+/// <summary>The Fairy Sock Mother's page, where the player wishes for a pair or a set. Its scene ends when it closes.</summary>
 internal sealed partial class FSMShopSceneController : ViewBase
 {
     public const string SceneName = "FSMShopScene";
@@ -69,7 +69,12 @@ internal sealed partial class FSMShopSceneController : ViewBase
             .At(0.45f, (ScreenHeight / 2) - 2.1f, -2);
 
     private CustomButton BuildModeButton(string name, string caption, float x, Action showMode) =>
-        _container.AddButton(name, 3, 1, _ => showMode()).SetButtonText(caption).SetButtonTextSize(4.5f).SetToggle(true).Scaled(0.45f).At(x, 2, -2);
+        _container.AddButton(name, 3, 1, _ => showMode())
+            .SetButtonText(caption)
+            .SetButtonTextSize(4.5f)
+            .SetToggle(true)
+            .Scaled(0.45f)
+            .At(x, 2, -2);
 
     private void BuildBrowser()
     {
