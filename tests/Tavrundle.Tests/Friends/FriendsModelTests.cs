@@ -17,7 +17,8 @@ public sealed class FriendsModelTests : StateTest
     public void A_friend_is_read_from_the_servers_record()
     {
         Receive($$"""
-            [{"id":"a","display_name":"Big_Sock Fan","last_seen":{{Now - (30 * 3600)}},"g":{"s":12},"bn":[5,0,99999],"level":103,"options":0},
+            [{"id":"a","display_name":"Big_Sock Fan","last_seen":{{Now - (30 * 3600)}},
+              "g":{"s":12},"bn":[5,0,99999],"level":103,"options":0},
              {"id":"b","level":null,"options":32768,"last_seen":{{Now - (23 * 3600)}}},
              {"id":"c","last_seen":{{Now + 60}}}]
             """);

@@ -4,7 +4,8 @@ public sealed class FriendsPageTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Playing(level: 4, line: [1, 6], state: it => it.Bin = [0, 9, 0, 0, 0]);
 
-    private string[] Names => [.. _game.FriendsList.Items.OfType<ListFriendsItem>().OrderBy(it => it.Index).Select(it => it.Friend.DisplayName)];
+    private string[] Names =>
+        [.. _game.FriendsList.Items.OfType<ListFriendsItem>().OrderBy(it => it.Index).Select(it => it.Friend.DisplayName)];
 
     public void Dispose() => _game.Dispose();
 
@@ -37,6 +38,26 @@ public sealed class FriendsPageTests : IDisposable
 
         Assert.Empty(_game.FindAll("FriendsListPanel"));
         Assert.Single(_game.Stage.Root.FindAll<MenuView>());
+    }
+
+    [Fact]
+    public void A_signed_in_player_is_told_why_the_list_is_empty()
+    {
+        _game.SignInWithGoogle("Ann");
+        Open();
+        Assert.True(_game.Shows("Join a Team!"));
+
+        _game.TeamUpWith();
+        Assert.True(_game.Shows("There is no one else in your team"));
+
+        _game.AddAbsentFriend("Bob");
+        _game.ReloadFriends();
+        _game.Run(1);
+        Assert.IsType<ListFriendsItem>(Assert.Single(_game.FriendsList.Items));
+
+        _game.Tap("FooterItems/searchbutton");
+        _game.Type("x");
+        Assert.True(_game.Shows("No Friends Found"));
     }
 
     [Fact]
@@ -93,7 +114,9 @@ public sealed class FriendsPageTests : IDisposable
         _game.Tap(_game.FindAll(ObjectNames.HeaderBinSock).Single(sock => sock.Get<SockView>().GetSockTypeKey() == 9));
         Assert.True(_game.Shows("Level 2 Pairs: 0"));
 
-        int[] Strip() => [.. _game.FindAll(ObjectNames.HeaderBinSock).Where(it => it.LocalPosition.Y > 0).Select(it => it.Get<SockView>().GetSockTypeKey())];
+        int[] Strip() => [.. _game.FindAll(ObjectNames.HeaderBinSock)
+            .Where(it => it.LocalPosition.Y > 0)
+            .Select(it => it.Get<SockView>().GetSockTypeKey())];
     }
 
     [Fact]
@@ -117,7 +140,8 @@ public sealed class FriendsPageTests : IDisposable
         _game.Network.Fail("GetFriends", Fault.Answer($$"""
             [null, 7, "x", [], {}, {"id":""},
              {"id":"a","display_name":"Never","last_seen":0,"bn":[-1,777,"x",8,2147483647],"avatar":9999,"g":[1],"level":"high"},
-             {"id":"b","display_name":"<b>{0}{{new string('W', 5000)}}","last_seen":-5,"level":-7,"total_pairs":-1,"avatar":-3,"bn":{},"g":{"s":{ } } },
+             {"id":"b","display_name":"<b>{0}{{new string('W', 5000)}}","last_seen":-5,"level":-7,
+              "total_pairs":-1,"avatar":-3,"bn":{},"g":{"s":{ } } },
              {"id":"c","display_name":{},"level":0,"last_seen":2147483647,"team_id":[]},
              {"id":"d","level":2147483647}, {"id":"e","level":-2147483648}]
             """));
@@ -137,7 +161,8 @@ public sealed class FriendsPageTests : IDisposable
     [Fact]
     public void Friends_are_followed_fifty_at_a_time()
     {
-        var friends = Enumerable.Range(0, 120).Select(_ => new { id = Guid.NewGuid(), level = 1 }).Append(new { id = Guid.NewGuid(), level = 101 });
+        var friends = Enumerable.Range(0, 120).Select(_ => new { id = Guid.NewGuid(), level = 1 })
+            .Append(new { id = Guid.NewGuid(), level = 101 });
         _game.Network.Fail("GetFriends", Fault.Answer(Json.Write(friends)));
 
         _game.ReloadFriends();

@@ -148,7 +148,8 @@ public sealed class InboxTests : IDisposable
         _game.Run(3);
 
         Assert.Null(_game.Do(() => _game.State.Inbox.First));
-        Assert.Equal((0, 0, 0, 2), (_game.State.Cash, _game.State.GiftSock, _game.State.TotalPairs + _game.State.TotalSets, _game.State.BinCount));
+        var state = _game.State;
+        Assert.Equal((0, 0, 0, 0, 2), (state.Cash, state.GiftSock, state.TotalPairs, state.TotalSets, state.BinCount));
         Assert.Single(_game.Network.Sent("GetAccountDetailsForPlayer"));
     }
 

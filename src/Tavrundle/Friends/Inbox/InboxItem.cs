@@ -43,9 +43,10 @@ internal abstract class InboxItem
     public bool Persistent { get; private set; }
 
     /// <summary>In seconds since 1970; 0 when the server's text is no date.</summary>
-    public int CreateTime => DateTimeOffset.TryParse(_createTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
-        ? int.CreateSaturating(time.ToUnixTimeSeconds())
-        : 0;
+    public int CreateTime =>
+        DateTimeOffset.TryParse(_createTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? int.CreateSaturating(time.ToUnixTimeSeconds())
+            : 0;
 
     /// <summary>Handling it pays the player, and the server must be told so.</summary>
     public bool IsReward => ItemType is InboxItemType.Bonus or InboxItemType.FSM or InboxItemType.Referral or InboxItemType.TourneyPrize;

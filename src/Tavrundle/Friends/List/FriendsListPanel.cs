@@ -126,7 +126,8 @@ internal sealed partial class FriendsListPanel : SlidingPanel
         var sock = AddSock("SockTakenFromFriend", sockKey).Scaled(ToolTipConfirmView.SockScale).At(from - Object.Position - Vector3.UnitZ);
         Sounds.PlayPairSound(SockDefinitions.NO_SOCK);
         sock.Object.ScaleTo(ListBinFriendsHeader.SockScale, FlightSeconds, Ease.Linear);
-        sock.Object.MoveTo((to - Object.Position) with { Z = sock.Object.LocalPosition.Z }, FlightSeconds, Ease.Linear, Space.Local).Then(() =>
+        var peg = (to - Object.Position) with { Z = sock.Object.LocalPosition.Z };
+        sock.Object.MoveTo(peg, FlightSeconds, Ease.Linear, Space.Local).Then(() =>
         {
             BinHeader?.ShowLineSocks();
             sock.Object.Destroy();

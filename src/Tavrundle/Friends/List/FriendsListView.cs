@@ -35,7 +35,8 @@ internal sealed partial class FriendsListView : ScrollListView
         var mode = model.Resolve(displayMode);
         DestroyOffScreenItems(destroyAll: true);
         FriendsController.Instance.UpdateBotsAvailable(mode);
-        _playersToDisplay = model.FilterFriends(mode).FindAll(it => it.DisplayName.Contains(searchName, StringComparison.OrdinalIgnoreCase));
+        _playersToDisplay = model.FilterFriends(mode)
+            .FindAll(friend => friend.DisplayName.Contains(searchName, StringComparison.OrdinalIgnoreCase));
         model.SortFriends(_playersToDisplay, Mode.Undefined);
         _messageToDisplay = ChooseMessage(isSearching: searchName is not "");
         _provider.SetNumItems(FirstFriendRow + _playersToDisplay.Count);
@@ -46,7 +47,8 @@ internal sealed partial class FriendsListView : ScrollListView
     public int FindFriendByID(string friendID) => _playersToDisplay.FindIndex(friend => friend.PlayerId == friendID);
 
     /// <summary>Null unless the friend's row is in view.</summary>
-    public ListFriendsItem? FindScrollListItemByFriendID(string friendID) => FriendRows.FirstOrDefault(row => row.Friend.PlayerId == friendID);
+    public ListFriendsItem? FindScrollListItemByFriendID(string friendID) =>
+        FriendRows.FirstOrDefault(row => row.Friend.PlayerId == friendID);
 
     /// <summary>The rows stay as they are from now on.</summary>
     public void StopListening() => UnregisterCallbacks();

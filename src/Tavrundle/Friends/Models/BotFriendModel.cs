@@ -1,6 +1,6 @@
 namespace Tavrundle.Friends;
 
-/// <summary>Pemma, the helper who is always online and at the player's level. Her bin and her gift are kept in the player's state.</summary>
+/// <summary>Pemma, the helper who is always online and at the player's level. Her bin and her gift live in the player's state.</summary>
 internal sealed class BotFriendModel : FriendModel
 {
     private readonly int _binWaitDuration = Config.BotBinTime;

@@ -19,7 +19,9 @@ internal sealed class CrossFade(ViewBase first, ViewBase second) : Component, IU
             < -1 => 1,
             _ => _alphaDir,
         };
-        first.SetAlpha(_alpha);
+
+        // Only the front picture fades, or the page would show through both.
+        first.SetAlpha(_alpha > 0 ? 1 : 0);
         second.SetAlpha(1 - _alpha);
     }
 }

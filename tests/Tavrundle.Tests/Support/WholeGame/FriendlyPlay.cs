@@ -20,6 +20,20 @@ internal static class FriendlyPlay
     {
         public FriendsListView FriendsList => game.Do(() => GameSceneController.Instance.FriendsList!.ListView!);
 
+        /// <summary>Turns the guest into a signed-in player, who is back on the play screen afterwards.</summary>
+        public void SignInWithGoogle(string name)
+        {
+            game.Do(() => Logins.Instance.LoginWith(Logins.GOOGLE_PLAY));
+            game.AnswerTestSignIn(name);
+            game.RunUntil(() => Logins.Instance.IsLoggedIn);
+            game.ReadInbox();
+            game.Do(() => DialogController.Instance.CloseAll());
+            if (game.Shows("Play!"))
+            {
+                game.Play();
+            }
+        }
+
         /// <summary>Founds a team, which the others join. Each then hears of the others through the team's chat.</summary>
         public void TeamUpWith(params TestGame[] mates)
         {
@@ -37,7 +51,8 @@ internal static class FriendlyPlay
 
             static void Fail(string? reason) => throw new InvalidOperationException(reason);
 
-            static void Reload(TestGame member) => member.Complete(() => NakamaController.Instance.GetMyTeam(GameStateController.Instance.SetTeam));
+            static void Reload(TestGame member) =>
+                member.Complete(() => NakamaController.Instance.GetMyTeam(GameStateController.Instance.SetTeam));
         }
 
         /// <summary>Gives the player a friend who is not playing. The game sees them at its next <c>ReloadFriends</c>.</summary>
@@ -89,14 +104,16 @@ internal static class FriendlyPlay
         }
 
         /// <summary>The row in view of the friend with this name.</summary>
-        public ListFriendsItem RowOf(string name) => game.FriendsList.Items.OfType<ListFriendsItem>().Single(row => row.Friend.DisplayName == name);
+        public ListFriendsItem RowOf(string name) =>
+            game.FriendsList.Items.OfType<ListFriendsItem>().Single(row => row.Friend.DisplayName == name);
 
         /// <summary>The active objects of this name in a friend's row.</summary>
         public SceneObject[] InRowOf(string friend, string name) =>
             [.. game.RowOf(friend).Object.Subtree().Where(node => node.IsActiveInScene && node.Name == name)];
 
         /// <summary>The socks that a friend's row shows, from left to right.</summary>
-        public int[] BinOf(string friend) => [.. game.InRowOf(friend, ObjectNames.FriendBinSock).Select(it => it.Get<SockView>().GetSockTypeKey())];
+        public int[] BinOf(string friend) =>
+            [.. game.InRowOf(friend, ObjectNames.FriendBinSock).Select(it => it.Get<SockView>().GetSockTypeKey())];
 
         /// <summary>Taps a sock in a friend's bin, which opens its card.</summary>
         public void PickSock(string friend, int sockKey) => game.Tap(game.RowOf(friend).FindSockByKey(sockKey)!.Object);

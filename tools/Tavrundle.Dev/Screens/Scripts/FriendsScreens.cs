@@ -23,6 +23,32 @@ internal sealed class FriendsScreens : ScreenScript
         Settle(game, "invite-shown");
     }
 
+    public void SignedIn()
+    {
+        using var game = TestGame.Playing(level: 2);
+        game.SignInWithGoogle("Ann");
+        game.OpenFriendsBins();
+        Save(game, "no-team");
+
+        game.TeamUpWith();
+        Save(game, "empty-team");
+
+        game.Tap("FooterItems/searchbutton");
+        game.Type("Nobody");
+        Save(game, "nobody-found");
+    }
+
+    public void Pemma()
+    {
+        using var game = TestGame.Playing(level: 6);
+        game.OpenFriendsBins();
+        Settle(game, "pemma-welcome");
+
+        game.TapText("OK");
+        game.Tap("FriendsListItemProfilePic");
+        Save(game, "pemma-card");
+    }
+
     public void Bins()
     {
         using var game = Popular(level: 60, it =>
@@ -85,7 +111,7 @@ internal sealed class FriendsScreens : ScreenScript
 
         game.TapText("OK");
         game.Run(4);
-        game.Notify(7, """{"t":"c","p":2000000000}""", subject: string.Concat(Enumerable.Repeat("A very long subject. ", 200)));
+        game.Notify(7, """{"t":"c","p":250}""", subject: string.Concat(Enumerable.Repeat("A very long subject. ", 200)));
         game.ReadInbox();
         Settle(game, "long-subject");
     }
@@ -94,8 +120,8 @@ internal sealed class FriendsScreens : ScreenScript
     {
         var game = new TestServer().AddDevice("Annabella Quist").Playing(level, state: state);
         game.TeamUpWith(game.Server.AddDevice("Bob").Playing(level: 4, state: it => (it.Bin, it.Avatar) = ([3, 0, 18, 0, 0], 12)));
-        game.AddAbsentFriend("Marguerite Featherstonehaugh", it => (it.Level, it.Bin, it.PreviousPairs) = (100, [401, 402, 77, 500, 9], 123456));
-        game.AddAbsentFriend("マリ 🧦 مريم", it => (it.Level, it.Bin, it.Avatar, it.PreviousPairs) = (-11, [1001, 99999, 0, 0, 0], 21, 1));
+        game.AddAbsentFriend("Marguerite Thistledown", it => (it.Level, it.Bin, it.PreviousPairs) = (100, [401, 402, 77, 500, 9], 123456));
+        game.AddAbsentFriend("マリ 🧦 مريم", it => (it.Level, it.Bin, it.PreviousPairs) = (-11, [1001, 99999, 0, 0, 0], 1));
         game.AddAbsentFriend("Omar", it => (it.Avatar, it.Gift.Sock) = (30, 4));
         game.AddAbsentFriend("Newcomer", it => (it.Avatar, it.LastPlayed) = (7, 0));
         game.ReloadFriends();
