@@ -1,7 +1,7 @@
 namespace Tavrundle.EmbeddedServer;
 
 /// <summary>Sets the scene and looks behind it, for tests and the developer's tool. Nothing on the wire leads here.</summary>
-internal sealed class Backstage(World world)
+internal sealed partial class Backstage(World world)
 {
     /// <summary>The folder of the e-mails and support messages that a real server would have sent.</summary>
     public string OutboxFolder => world.Folder.Outbox;

@@ -40,6 +40,9 @@ internal sealed partial class NakamaController
     public Task<bool> RefreshMyTeam(Action<TeamModel>? onStored = null) => GetMyTeam(team =>
     {
         GameStateModel.Instance.GameState.TeamModel = team;
+
+        // This is how an evicted player's game learns that the team has gone.
+        ChatController.Instance.Init();
         onStored?.Invoke(team);
         return Task.CompletedTask;
     });

@@ -1,0 +1,34 @@
+namespace Tavrundle.EmbeddedServer;
+
+// Teams, their points and their chat.
+internal sealed partial class Backstage
+{
+    /// <summary>Lets a guest's account be signed in to by e-mail, without which the game keeps a player out of teams.</summary>
+    public void LinkEmail(string playerId, string address, string password) =>
+        world.Run(turn => turn.Identities.LinkEmail(turn.Players.Get(playerId), address, password));
+
+    /// <returns>The new team's id.</returns>
+    public string FoundTeam(string ownerId, TeamProfile profile) => world.Run(turn =>
+    {
+        turn.Roster.Found(profile, turn.Players.Get(ownerId));
+        return turn.Teams.TeamIdOf(ownerId)!;
+    });
+
+    /// <summary>Enrols a player at that rank, without a line in the chat or a notification.</summary>
+    public void AddMember(string teamId, string playerId, Rank rank) =>
+        world.Run(turn => turn.Db.Execute($"INSERT INTO members VALUES ({teamId}, {playerId}, {rank})"));
+
+    public Team? ReadTeam(string? teamId) => world.Run(turn => turn.Teams.Find(teamId));
+
+    public void AwardPoints(string playerId, int points) => world.Run(turn =>
+    {
+        for (var point = 0; point < points; point++)
+        {
+            turn.Tournament.AwardPoint(turn.Players.Get(playerId));
+        }
+    });
+
+    /// <summary>Writes any content into a team's chat in a player's name.</summary>
+    public void PostChat(string teamId, string playerId, string content) =>
+        world.Run(turn => turn.Chat.Post(teamId, turn.Players.Get(playerId), ChatCode.Said, content));
+}
