@@ -79,7 +79,8 @@ public sealed class ChatTests : TeamTest
 
         Assert.Equal("Mia: 31", Lines(bob)[0]);
 
-        void Post(int number) => Backstage.PostChat(teamId, mia, Json.Write(new { message = $"{number}", senderName = "Mia", type = "normal" }));
+        void Post(int number) =>
+            Backstage.PostChat(teamId, mia, Json.Write(new { message = $"{number}", senderName = "Mia", type = "normal" }));
     }
 
     [Theory]
@@ -92,8 +93,8 @@ public sealed class ChatTests : TeamTest
         var bob = Member("Bob", teamId);
         var set = ann.Do(() => SockSets.Instance.ByIndex(1, round: 1));
         var wish = ann.Do(() => isPair ? $"pair of {SockTypes.Instance.ByKey(sock)!.Desc} socks" : $"{set.Desc} set");
-        ann.Do(() => (isPair ? GameStateController.Instance.AskFriendsForPair : (Action<int>)GameStateController.Instance.AskFriendsForSet)(
-            isPair ? sock : set.Key));
+        var controller = ann.Do(() => GameStateController.Instance);
+        ann.Do(isPair ? () => controller.AskFriendsForPair(sock) : () => controller.AskFriendsForSet(set.Key));
         ann.OpenChat();
         ann.Tap("sock1");
         ann.Answer("You cannot grant your own wishes! Get a team mate to click on the post.");

@@ -72,7 +72,8 @@ public sealed class FinderTests : TeamTest
         Backstage.SetConfig("""{"freeTeamJoinTime":600}""");
         var ann = Owner("Ann", out _, Pickies);
         AddTeam();
-        var bob = Server.AddSignedInDevice("Bob").Playing(Level, state: state => state.TeamJoinTime = Server.Time.GetUtcNow().ToUnixTimeSeconds());
+        var bob = Server.AddSignedInDevice("Bob")
+            .Playing(Level, state: state => state.TeamJoinTime = Server.Time.GetUtcNow().ToUnixTimeSeconds());
         Apply(bob);
 
         // By now a join is free, but Bob declines this one.

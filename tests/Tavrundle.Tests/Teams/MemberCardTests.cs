@@ -38,7 +38,7 @@ public sealed class MemberCardTests : TeamTest
 
         Act("PromoteButton", "Promote Bob to Admin?", "Player promoted", "Bob has been promoted", Rank.Admin);
         Act("RemoteButton", "Demote Bob to Member?", "Player demoted", "Bob has been demoted", Rank.Member);
-        Act("EvictButton", "Evict Bob from the team?", "Player Evicted", "Bob has been evicted", null);
+        Act("EvictButton", "Evict Bob from the team?", "Player Evicted", "Bob has been evicted", Rank.Outsider);
 
         Assert.Null(bob.Do(() => FriendsModel.Instance.FindFriendWithID(ann.PlayerId)));
         Assert.Contains("Bob has been evicted", bob.Texts);
@@ -46,7 +46,7 @@ public sealed class MemberCardTests : TeamTest
         Assert.Contains("You are not in a team", bob.Texts);
         Assert.Contains("Click here to join a team", bob.Texts);
 
-        void Act(string button, string question, string outcome, string chatLine, Rank? rank)
+        void Act(string button, string question, string outcome, string chatLine, Rank rank)
         {
             ann.Tap("TeamMembers");
             OpenCard(ann, "Bob");
@@ -169,7 +169,8 @@ public sealed class MemberCardTests : TeamTest
         }
     }
 
-    private static string Captions(SceneObject card) => string.Join(' ', card.FindAll<CustomButton>().SelectMany(button => button.Object.Words()));
+    private static string Captions(SceneObject card) =>
+        string.Join(' ', card.FindAll<CustomButton>().SelectMany(button => button.Object.Words()));
 
     private static void OpenMembers(TestGame game)
     {

@@ -115,6 +115,7 @@ public sealed class ModelTests
 
     private static TeamModel TeamOf(params (RankEnum Rank, int SecondsAgo)[] members) => Team(Json.Write(new
     {
-        members = members.Select(member => new { state = member.Rank, user = new { update_time = GameClock.Instance.ServerTime - member.SecondsAgo } }),
+        members = members.Select(member =>
+            new { state = member.Rank, user = new { update_time = GameClock.Instance.ServerTime - member.SecondsAgo } }),
     }));
 }

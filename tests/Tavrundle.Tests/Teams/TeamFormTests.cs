@@ -16,7 +16,8 @@ public sealed class TeamFormTests
     [InlineData("Soxers", "", "SOX", 0, "MinLevel", "Minimum level must be 1 to 99")]
     [InlineData("Soxers", "", "SOX", 100, "MinLevel", "Minimum level must be 1 to 99")]
     [InlineData("Soxers", "", "SOX", 99, "TeamDescription", "Please enter a team description")]
-    public void The_first_bad_field_is_marked_and_explained(string name, string description, string tag, int level, string field, string error)
+    public void The_first_bad_field_is_marked_and_explained(
+        string name, string description, string tag, int level, string field, string error)
     {
         Edit(Valid with { Name = name, Description = description, Tag = tag, MinLevel = level });
 
@@ -65,7 +66,8 @@ public sealed class TeamFormTests
     [Fact]
     public void A_team_card_turns_through_its_members()
     {
-        var members = Enumerable.Range(1, 16).Select(number => new { state = 2, user = new { user_id = $"{number}", username = $"P{number}" } });
+        var members = Enumerable.Range(1, 16)
+            .Select(number => new { state = 2, user = new { user_id = $"{number}", username = $"P{number}" } });
         var team = new TeamModel().Init(Json.Parse(Json.Write(new { id = "a", edge_count = 16, members })));
         var card = _game.View.CreateChild<ToolTipTeamView>("Card").Create(team, _ => { }, _ => { });
         Assert.Equal((15, "ButtonDown"), Page());

@@ -28,7 +28,8 @@ public abstract class TeamTest : IDisposable
 
     /// <summary>A team whose owner, Olga, is not playing.</summary>
     /// <returns>Its id.</returns>
-    private protected string AddTeam(TeamProfile? profile = null) => Backstage.FoundTeam(Server.AddBystander("Olga"), profile ?? TestTeams.Soxers);
+    private protected string AddTeam(TeamProfile? profile = null) =>
+        Backstage.FoundTeam(Server.AddBystander("Olga"), profile ?? TestTeams.Soxers);
 
     private protected TestGame Owner(string name, out string teamId, TeamProfile? profile = null)
     {

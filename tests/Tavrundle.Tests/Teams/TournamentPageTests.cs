@@ -25,7 +25,7 @@ public sealed class TournamentPageTests : TeamTest
         Assert.Contains(ann.Texts, text => text.StartsWith("Ends: 4 days, 11:59:", StringComparison.Ordinal));
 
         ann.Tap("TourneyHeader/Teams");
-        Assert.Equal(["[ODD] Odd_Ones 12 GoldMedal", "*[SOX] Soxers 7 SilverMedal"], Board(ann));
+        Assert.Equal(["Odd_Ones 12 GoldMedal", "*Soxers 7 SilverMedal"], Board(ann));
 
         ann.Tap("Global");
         Assert.Equal(["Rex 9 GoldMedal", "Big Bob 5 SilverMedal", "Rita 3 BronzeMedal", "*Ann 2 4"], Board(ann));
@@ -63,7 +63,7 @@ public sealed class TournamentPageTests : TeamTest
         ann.RunUntilQuiet();
 
         ann.Network.Mend();
-        Assert.Equal(["*[SOX] Soxers 2 GoldMedal"], Board(ann));
+        Assert.Equal(["*Soxers 2 GoldMedal"], Board(ann));
         Assert.Contains("Teams Tournament", ann.Texts);
 
         ann.Network.Fail(TestNetwork.Everything, Fault.Silence);
@@ -78,9 +78,9 @@ public sealed class TournamentPageTests : TeamTest
     [Fact]
     public void A_card_opened_from_the_board_knows_of_the_last_promotion()
     {
-        var ann = Owner("Ann", out var teamId);
+        var teamId = AddTeam();
         AbsentMember("Mia", teamId);
-        ann = ann.Restart().Play();
+        var ann = Member("Ann", teamId, Rank.Owner);
         ann.OpenTournament();
 
         foreach (var rank in (string[])["Admin", "Owner"])
@@ -96,10 +96,11 @@ public sealed class TournamentPageTests : TeamTest
     public void Broken_records_are_drawn_within_their_rows_and_the_countdown_stops_at_zero()
     {
         var ann = Owner("Ann", out var teamId);
+        var outsized = Json.Write(new { name = new string('W', 900), avatar = 999 });
         object[] records =
         [
             new { owner_id = "a", rank = "1", metadata = "{" },
-            new { owner_id = "b", rank = "2147483647", score = "99999999999", metadata = Json.Write(new { name = new string('W', 900), avatar = 999 }) },
+            new { owner_id = "b", rank = "2147483647", score = "99999999999", metadata = outsized },
             new { rank = "-2147483648", score = "-2147483648" },
         ];
         ann.Network.Fail($"/v2/tournament/{teamId}/owner/{ann.PlayerId}", new Fault(false, new WebReply(200, Json.Write(new { records }))));

@@ -48,8 +48,8 @@ internal sealed partial class FriendsListView
     public void ShowFriendToolTip(IFriend friend)
     {
         CloseCards();
-        _toolTipFriend = CreateChild<ToolTipMemberView>("ToolTipMember").At(0, -0.5f, -20);
-        _toolTipFriend.Create(friend.PlayerId, OnCloseToolTip);
+        var card = _toolTipFriend = CreateChild<ToolTipMemberView>("ToolTipMember").At(0, -0.5f, -20);
+        card.Create(friend.PlayerId, updated => OnCloseToolTip(card, updated));
         InputDisablerSceneController.Instance?.DisableInput(MemberCoverDepth, showPanel: true);
     }
 
@@ -72,17 +72,18 @@ internal sealed partial class FriendsListView
         void Accept(CustomButton button) => ConfirmTakeSock(row);
     }
 
-    private void OnCloseToolTip(bool updated)
+    private void OnCloseToolTip(ToolTipMemberView card, bool updated)
     {
-        CloseMemberCard();
+        // An answer from the server may outlive the card that asked.
+        if (card == _toolTipFriend)
+        {
+            CloseMemberCard();
+        }
+
         if (updated)
         {
             NakamaController.Instance.GetFriends().Forget();
-            NakamaController.Instance.GetMyTeam(team =>
-            {
-                GameState.TeamModel = team;
-                return Task.CompletedTask;
-            }).Forget();
+            NakamaController.Instance.RefreshMyTeam().Forget();
         }
     }
 

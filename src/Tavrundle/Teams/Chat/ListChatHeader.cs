@@ -13,8 +13,12 @@ internal sealed class ListChatHeader : ButtonHeader
     protected override void CreateExtra()
     {
         SetTitlePos(new(0, 0.68f, -1));
-        _textMessage = Object.AddChild("ChatText", new Vector3(0, -0.22f, -1))
-            .Add(new TextField(new Vector2(5.5f, 0.66f), fontSize: 3) { Placeholder = "Write to your team", Limit = LongestLine, Ink = Colours.INK });
+        _textMessage = Object.AddChild("ChatText", new Vector3(0, -0.22f, -1)).Add(new TextField(new Vector2(5.5f, 0.66f), fontSize: 3)
+        {
+            Placeholder = "Write to your team",
+            Limit = LongestLine,
+            Ink = Colours.INK,
+        });
         _textMessage.Submitted.Register(OnSendClicked);
         _textMessage.Focus();
         CreateButton("Send", "Send", 0, OnSendClicked).At(0, -0.9f, -1);

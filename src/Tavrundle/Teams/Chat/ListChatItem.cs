@@ -11,33 +11,24 @@ internal sealed class ListChatItem : ListItem
     {
         Init(index, ROW_HEIGHT);
         CreateQuad(ScreenWidth, 0.78f, Materials.ListNormal, "MessageBG").At(0, 0, -1);
-        var hasSocks = true;
-        if (line.WishedSock is { } sock)
+        var pictures = PicturesOf(line);
+        foreach (var (name, sock, x) in pictures)
         {
-            AddWishedSock("sock1", sock, 2.5f);
-            AddWishedSock("sock2", sock, 2.8f);
-        }
-        else if (line.WishedSet is { } set)
-        {
-            foreach (var (place, member) in set.SockTypes.Index())
-            {
-                AddWishedSock($"sock{place}", member, 2 + (0.25f * place));
-            }
-        }
-        else
-        {
-            hasSocks = false;
+            CreateChildFromSprite(name, sock.GetSpriteForSock(), clickable: true, GrantWish)?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
         }
 
-        var width = hasSocks ? 4.65f : 5.9f;
-        AddText(line.DisplayText, 2.8f, Colours.BLUE, new(width, 0.76f), TextAlignment.Left, wordWrap: true)
-            .Fitted()
-            .At(TextLeft + (width / 2), 0, -4)
-            .LineSpacing = -5;
+        var width = pictures.Length > 0 ? 4.65f : 5.9f;
+        var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, new(width, 0.76f), TextAlignment.Left, wordWrap: true);
+        text.Fitted().At(TextLeft + (width / 2), 0, -4).LineSpacing = -5;
         return this;
 
-        void AddWishedSock(string name, SockType sockType, float x) =>
-            CreateChildFromSprite(name, sockType.GetSpriteForSock(), clickable: true, _ => NakamaController.Instance.GrantFsmRequest(line.From).Forget())
-                ?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
+        void GrantWish(ViewBase picture) => NakamaController.Instance.GrantFsmRequest(line.From).Forget();
     }
+
+    private static (string Name, SockType Sock, float X)[] PicturesOf(ChatMessage line) => line switch
+    {
+        { WishedSock: { } sock } => [("sock1", sock, 2.5f), ("sock2", sock, 2.8f)],
+        { WishedSet: { } set } => [.. set.SockTypes.Select((sock, place) => ($"sock{place}", sock, 2 + (0.25f * place)))],
+        _ => [],
+    };
 }

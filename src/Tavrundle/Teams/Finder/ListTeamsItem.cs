@@ -14,7 +14,9 @@ internal sealed class ListTeamsItem : ListItem
         AddText(team.DisplayName, FontSize, Colours.BLUE, new(3.9f, 0.4f), TextAlignment.Left).Fitted().At(-1, 0.5f, -2).Bold = true;
         AddFigure($"Members: {team.NumFullMembers}/{team.MaxMembers}", y: 0.5f);
         AddFigure($"Score: {team.Score}", y: 0.15f);
-        AddText(team.Description, FontSize, Colours.BLUE, new(3.3f, 1), TextAlignment.TopLeft, wordWrap: true).Fitted().At(-1.3f, -0.2f, -2);
+        AddText(team.Description, FontSize, Colours.BLUE, new(3.3f, 1), TextAlignment.TopLeft, wordWrap: true)
+            .Fitted()
+            .At(-1.3f, -0.2f, -2);
         _textStatus = AddText("", FontSize, Colours.RED, new(1.4f, 0.5f), TextAlignment.Right).At(1.1f, -0.45f, -2);
         SetStatus(team);
         AddButton("MoreButton", 2, 0.9f, _ => onTeamInfoClicked(team, this))

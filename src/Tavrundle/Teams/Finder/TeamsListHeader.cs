@@ -9,13 +9,13 @@ internal sealed class TeamsListHeader : ButtonHeader
 
     public bool ButtonsEnabled { set => _buttons.ForEach(button => button.Clickable = value); }
 
-    protected override Vector2 ButtonSize => new(2.5f, 1);
+    protected override (float Width, float Height, float FontSize) ButtonSize => (2.5f, 1, 4.5f);
 
     public TeamsListHeader CreateButtons(TeamsListPanel parent)
     {
         _buttons =
         [
-            CreateTab("Suggested", "For You", -2.4f, parent.SuggestedTeams).SetButtonDown(),
+            CreateTab("Suggested", "For You", -2.4f, parent.SuggestedTeams, isSelected: true),
             CreateTab("Random", "Pot Luck", -1.2f, parent.RandomTeams),
             CreateTab("TopTeams", "Top Teams", 0, parent.TopTeams),
             CreateTab("Search", "Search", 1.2f, () => AskWhatToSearch(parent)),

@@ -32,7 +32,7 @@ internal sealed class TeamsListPanel : BlueListPanel
         CreateFrame(PageDepth, TeamsListHeader.Height);
         _provider = CreateList<ListTeamsProvider>(provider => provider.OnTeamInfoClicked = ShowTeamToolTip);
         _teamsHeader = CreateHeader<TeamsListHeader>("TeamsHeader", "Vira Vidaz").CreateButtons(this).At(TitleBarPosition);
-        _waitingText = AddText("Please\nWait", 5, Colours.YELLOW, new(5, 2), wordWrap: true).At(0, 0, -10);
+        _waitingText = AddText("Please\nWait", 5, Colours.YELLOW, new(5, 2), fontMode: FontMode.Outline).At(0, 0, -10);
         SuggestedTeams();
         return this;
     }

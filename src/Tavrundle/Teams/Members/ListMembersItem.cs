@@ -15,7 +15,10 @@ internal sealed class ListMembersItem : ListItem
         AddLine(Levels.ShortLevelName(member.Level, false, false), width: 2.8f, y: 0.05f);
         AddLine($"Played: {member.LastSeen}", width: 2.9f, y: -0.45f);
         AddText(member.RankName, 3, colour, new(2, 0.5f), TextAlignment.Right).At(1.9f, 0.05f, -2);
-        AddButton("FriendsListItemSendButton", 2.7f, 1, _ => onMemberInfoClicked(member)).SetButtonText("More").Scaled(0.5f).At(2.25f, -0.45f, -4);
+        AddButton("FriendsListItemSendButton", 2.7f, 1, _ => onMemberInfoClicked(member))
+            .SetButtonText("More")
+            .Scaled(0.5f)
+            .At(2.25f, -0.45f, -4);
         var picture = CreateChild("FriendsListItemProfilePic").At(0.9f - (ScreenWidth / 2), 0, -3);
         ProfilePicHelper.ShowProfilePic(picture, member.Avatar, ProfilePicSize, useBoxCollider: false);
         return this;

@@ -8,21 +8,29 @@ internal abstract class ButtonHeader : ListHeader
     private readonly List<CustomButton> _tabs = [];
 
     /// <summary>Of each button, before it is scaled down.</summary>
-    protected virtual Vector2 ButtonSize => new(4, 0.9f);
+    protected virtual (float Width, float Height, float FontSize) ButtonSize => (4, 0.9f, 5.5f);
 
     protected CustomButton CreateButton(string name, string text, float x, Action onClick) =>
-        AddButton(name, ButtonSize.X, ButtonSize.Y, _ => onClick()).SetButtonText(text, 4.5f, Colours.WHITE).Scaled(ButtonScale).At(x, -1, -1);
+        AddButton(name, ButtonSize.Width, ButtonSize.Height, _ => onClick())
+            .SetButtonText(text, ButtonSize.FontSize, Colours.WHITE)
+            .Scaled(ButtonScale)
+            .At(x, -1, -1);
 
-    protected CustomButton CreateTab(string name, string text, float x, Action onSelected)
+    protected CustomButton CreateTab(string name, string text, float x, Action onSelected, bool isSelected = false)
     {
         var index = _tabs.Count;
         _tabs.Add(CreateButton(name, text, x, Select).SetToggle(true));
+        ShowTab(_tabs[index], isSelected);
         return _tabs[index];
 
         void Select()
         {
-            _tabs.ForEach(tab => tab.Pressed = tab == _tabs[index]);
+            _tabs.ForEach(tab => ShowTab(tab, tab == _tabs[index]));
             onSelected();
         }
     }
+
+    // A pressed button is too pale for white letters.
+    private static void ShowTab(CustomButton tab, bool isSelected) =>
+        tab.SetButtonTextColour(isSelected ? Colours.INK : Colours.WHITE).Pressed = isSelected;
 }

@@ -28,7 +28,8 @@ internal sealed class TeamEditor
     private static DialogController Dialogs => DialogController.Instance;
 
     /// <param name="save">Sends <see cref="Settings"/>, and hands the answer to <see cref="Succeed"/> or <see cref="Refuse"/>.</param>
-    public static void Open(string caption, TeamSettings settings, Func<TeamEditor, Task> save) => _ = new TeamEditor(caption, settings, save);
+    public static void Open(string caption, TeamSettings settings, Func<TeamEditor, Task> save) =>
+        _ = new TeamEditor(caption, settings, save);
 
     /// <summary>The dialog stays open for another try.</summary>
     public static void Refuse(string error) => MessageController.Instance.DisplayError(error, BannerDepth);

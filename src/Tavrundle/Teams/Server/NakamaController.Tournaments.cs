@@ -13,7 +13,7 @@ internal sealed partial class NakamaController
         callback?.Invoke(score);
     }
 
-    /// <summary>The records around the owner's, best first. When the request fails, so does the task, and the callback is not called.</summary>
+    /// <summary>The records around the owner's, best first. A failed request fails the task and calls nobody back.</summary>
     public async Task GetTourneyScores(string? leaderboardId, string? ownerId, Action<IReadOnlyList<TourneyRecord>> callback)
     {
         if (string.IsNullOrEmpty(leaderboardId))

@@ -23,7 +23,7 @@ internal sealed class ListTourneyHeader : ButtonHeader, IUpdatable
     {
         foreach (var (index, tab) in Enum.GetValues<TourneyModeEnum>().Index())
         {
-            CreateTab($"{tab}", $"{tab}", (index - 1) * TabPitch, () => onChangeMode(tab)).Pressed = tab == mode;
+            CreateTab($"{tab}", $"{tab}", (index - 1) * TabPitch, () => onChangeMode(tab), isSelected: tab == mode);
         }
 
         return this;

@@ -5,6 +5,8 @@ internal sealed class ListTourneyItem : ListItem
 {
     private const int ProfilePicSize = 120;
 
+    private static readonly Vector3 PicturePosition = new(0.75f - (ScreenWidth / 2), 0, -3);
+
     private TourneyRecord _result;
 
     private static Sprite[] Medals => [Sprites.GoldMedal, Sprites.SilverMedal, Sprites.BronzeMedal];
@@ -13,10 +15,11 @@ internal sealed class ListTourneyItem : ListItem
     {
         Init(index, rowHeight);
         _result = result;
-        CreateQuad(ScreenWidth, rowHeight - 0.04f, isOwn ? Materials.ListNormal : Materials.ListHighlight, $"TourneyQuad {index}").At(0, 0, -1);
+        var fill = isOwn ? Materials.ListNormal : Materials.ListHighlight;
+        CreateQuad(ScreenWidth, rowHeight - 0.04f, fill, $"TourneyQuad {index}").At(0, 0, -1);
         AddSprite("Trophy", Sprites.Trophy).Scaled(0.3f).At(-1.4f, -0.3f, -2);
         AddText(result.Name, 3.5f, Colours.BLUE, new(3.5f, 0.5f), TextAlignment.Left).Fitted().At(0.15f, 0.3f, -2);
-        AddText($"{result.Score}", 3.5f, Colours.BLUE, new(1.5f, 0.3f), TextAlignment.Left).At(-0.35f, -0.3f, -2);
+        AddText($"{result.Score}", 3.5f, Colours.BLUE, new(3, 0.5f), TextAlignment.Left).At(0.4f, -0.3f, -2);
         if (Medals.ElementAtOrDefault(result.Rank - 1) is { } medal)
         {
             AddSprite("FriendsListItemMedal", medal).Scaled(0.5f).At(2.5f, 0, -2);
@@ -28,6 +31,10 @@ internal sealed class ListTourneyItem : ListItem
 
         return this;
     }
+
+    /// <summary>A team has no picture of its own.</summary>
+    public void AddTeamPicture() => ProfilePicHelper.ShowProfilePic(
+        CreateChild("TeamPicture").At(PicturePosition), Sprites.TeamButton, ProfilePicSize, useBoxCollider: false);
 
     /// <param name="onFriendClicked">Gets the user id. A stranger's picture does nothing.</param>
     public SceneObject AddProfilePic(Action<string> onFriendClicked)
@@ -41,6 +48,6 @@ internal sealed class ListTourneyItem : ListItem
             }
         });
         ProfilePicHelper.ShowProfilePic(picture, _result.Avatar, ProfilePicSize, useBoxCollider: true);
-        return picture.At(0.75f - (ScreenWidth / 2), 0, -3);
+        return picture.At(PicturePosition);
     }
 }

@@ -11,8 +11,8 @@ internal sealed class SearchTeamsDialog : FormDialog
     {
         MakeHeading();
         AddText("Team tag, or the start of its name", 3, Colours.BLUE, new(5, 0.4f)).At(0, 0.55f, -1);
-        _field = AddField("SearchText", new(new(4.6f, 0.64f), 3.2f) { Limit = TeamSettings.LongestName, Ink = Colours.INK }, SearchText, 0, -0.1f);
-        _field.Focus();
+        _field = new TextField(new(4.6f, 0.64f), fontSize: 3.2f) { Limit = TeamSettings.LongestName, Ink = Colours.INK };
+        AddField("SearchText", _field, SearchText, 0, -0.1f).Focus();
     }
 
     protected override bool SaveEdits()

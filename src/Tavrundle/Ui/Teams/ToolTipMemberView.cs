@@ -1,6 +1,6 @@
 namespace Tavrundle.Ui;
 
-/// <summary>The card of one player: a friend, a team mate or both. It shows what was known when it was made, and never closes itself.</summary>
+/// <summary>The card of one player: a friend, a team mate or both. It never refreshes or closes itself.</summary>
 internal sealed partial class ToolTipMemberView : CardView
 {
     private const int PROFILE_PIC_SIZE = 130;
@@ -60,6 +60,7 @@ internal sealed partial class ToolTipMemberView : CardView
         void AddDetail(string name, string text, float y) =>
             AddText(text, 3, Colours.BLUE, new(3.6f, 0.45f), TextAlignment.Left).Fitted().Named(name).At(0.8f, y, -1);
 
-        void AddTeamLine(string name, string text, float y) => AddText(text, 3, Colours.BLUE, new(5, 0.45f)).Fitted().Named(name).At(0, y, -1);
+        void AddTeamLine(string name, string text, float y) =>
+            AddText(text, 3, Colours.BLUE, new(5, 0.45f)).Fitted().Named(name).At(0, y, -1);
     }
 }

@@ -36,9 +36,9 @@ internal sealed class ToolTipTeamView : CardView
 
         AddText(team.DisplayName, 3, Colours.BLUE, new(4.4f, 0.45f)).Fitted().At(0, Top - 0.45f, -1).Bold = true;
         AddText(team.Description, 3, Colours.BLUE, new(5, 1.6f), wordWrap: true).Fitted().At(0, Top - 1.5f, -1);
-        var members = $"Members: {team.NumFullMembers}/{team.MaxMembers}";
+        var (members, minLevel) = ($"Members: {team.NumFullMembers}/{team.MaxMembers}", $"Minimum level: {team.MinLevel}");
         AddText(members, 3, Colours.BLUE, new(2.4f, 0.45f), TextAlignment.Left).Fitted().At(-1.35f, Top - 2.6f, -1);
-        AddText($"Minimum level: {team.MinLevel}", 3, Colours.BLUE, new(2.6f, 0.45f), TextAlignment.Right).Fitted().At(1.25f, Top - 2.6f, -1);
+        AddText(minLevel, 3, Colours.BLUE, new(2.6f, 0.45f), TextAlignment.Right).Fitted().At(1.25f, Top - 2.6f, -1);
         MakeMemberList();
         AddCloseButton(0, closeCallback).Scaled(0.5f).At((ScreenWidth / 2) - 0.6f, (ScreenHeight / 2) - 0.6f, -5);
         return this;
@@ -70,6 +70,8 @@ internal sealed class ToolTipTeamView : CardView
         _buttonDown.Active(_memberOffset + MembersPerPage < TeamModel.NumMembers);
 
         void AddCell(string text, float left, float width, int row) =>
-            page.AddText(text, 2.5f, Colours.BLUE, new(width, RowPitch), TextAlignment.Left).Fitted().At(left + (width / 2), -row * RowPitch, 0);
+            page.AddText(text, 2.5f, Colours.BLUE, new(width, RowPitch), TextAlignment.Left)
+                .Fitted()
+                .At(left + (width / 2), -row * RowPitch, 0);
     }
 }

@@ -9,7 +9,8 @@ internal static class TestTeams
     private const string Password = "Sockdrawer42";
 
     /// <summary>An open team of round 1 that anybody may find and join.</summary>
-    public static TeamProfile Soxers { get; } = new("Soxers", "We love socks", "SOX", Round: 1, MinLevel: 1, ShowInSearch: true, IsOpen: true);
+    public static TeamProfile Soxers { get; } =
+        new("Soxers", "We love socks", "SOX", Round: 1, MinLevel: 1, ShowInSearch: true, IsOpen: true);
 
     /// <summary>A device that signs in by e-mail, as a player must before the game lets them near a team.</summary>
     public static TestDevice AddSignedInDevice(this TestServer server, string name)
@@ -55,7 +56,8 @@ internal static class TestTeams
         game.RunUntil(() => Rows().Any(), what: $"a row \"{text}\"");
         return Rows().MinBy(row => row.Position.Z)!;
 
-        IEnumerable<SceneObject> Rows() => game.Stage.Root.FindAll<ListItem>().Select(row => row.Object).Where(row => row.Words().Contains(text));
+        IEnumerable<SceneObject> Rows() =>
+            game.Stage.Root.FindAll<ListItem>().Select(row => row.Object).Where(row => row.Words().Contains(text));
     }
 
     /// <summary>The texts at and below an object, in the order in which they were made.</summary>

@@ -5,7 +5,8 @@ namespace Tavrundle.Dev;
 /// <summary>The team finder, the team's own pages, the leaderboards and the chat.</summary>
 internal sealed class TeamsScreens : ScreenScript
 {
-    private const string Outsized = "The Most Extraordinarily Long 靴下 🧦 جورب <b>Name</b> That Anybody Ever Typed Into A Game About Socks";
+    private const string Outsized =
+        "The Most Extraordinarily Long 靴下 🧦 جورب <b>Name</b> That Anybody Ever Typed Into A Game About Socks";
 
     private static readonly string[] Names =
     [
@@ -85,8 +86,9 @@ internal sealed class TeamsScreens : ScreenScript
         var teamId = server.Backstage.FoundTeam(device.GuestId, TestTeams.Soxers);
         var members = AddMembers(server, teamId);
         server.Backstage.AwardPoints(device.GuestId, 31);
-        server.Backstage.AwardPoints(server.Backstage.ReadTeam(Found(server, "Rex", TestTeams.Soxers with { Name = Outsized, Tag = "ODD" }))!
-            .Members[0].PlayerId, 50);
+        var rival = server.AddBystander("Rex");
+        server.Backstage.FoundTeam(rival, TestTeams.Soxers with { Name = Outsized, Tag = "ODD" });
+        server.Backstage.AwardPoints(rival, 50);
         (int Sender, string Type, string Message)[] lines =
         [
             (0, "normal", "Morning all!"),
@@ -95,7 +97,7 @@ internal sealed class TeamsScreens : ScreenScript
             (3, "normal", Outsized + Outsized),
             (4, "pair", "7"),
             (5, "normal", "こんにちは 🧦"),
-            (3, "set", "101"),
+            (3, "set", $"{SockSets.GetSetKey(round: 1, setNumber: 1)}"),
             (0, "normal", "Has anybody seen a stripy one? I have had its twin on my line since Tuesday."),
         ];
         foreach (var (sender, type, message) in lines)
