@@ -18,7 +18,7 @@ internal static class DesktopPlatform
         {
             Log = log,
             Browser = new SystemBrowser(log),
-            Settings = DeviceSettingsFile.Open(profile, log),
+            Settings = DeviceSettingsFile.Open(profile, log, Console.Error),
             Passwords = new SystemPasswordStore(profile, log),
             Facts = DescribeMachine(),
             Network = network,

@@ -14,13 +14,15 @@ internal sealed class DeviceSettingsFile : IDeviceSettings
 
     private DeviceSettingsFile(string path, JsonObject values, IGameLog log) => (_path, _values, _log) = (path, values, log);
 
+    /// <param name="terminal">Is told of a damaged file, as the log is.</param>
     /// <exception cref="LaunchException">The file is there but cannot be read.</exception>
-    public static DeviceSettingsFile Open(string profileFolder, IGameLog log)
+    public static DeviceSettingsFile Open(string profileFolder, IGameLog log, TextWriter terminal)
     {
         var path = Path.Combine(profileFolder, "device.json");
         try
         {
-            return new DeviceSettingsFile(path, File.Exists(path) ? Parse(File.ReadAllText(path)) ?? SetAside(path, log) : [], log);
+            var values = File.Exists(path) ? Parse(File.ReadAllText(path)) ?? SetAside(path, log, terminal) : [];
+            return new DeviceSettingsFile(path, values, log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -57,13 +59,13 @@ internal sealed class DeviceSettingsFile : IDeviceSettings
     }
 
     // It may hold the only key to a guest's account, which can still be picked out by hand.
-    private static JsonObject SetAside(string path, IGameLog log)
+    private static JsonObject SetAside(string path, IGameLog log, TextWriter terminal)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
         File.Move(path, aside);
         var report = $"The device settings were damaged. They are kept as {aside}, and this profile starts afresh.";
         log.Write(report);
-        Console.Error.WriteLine(report);
+        terminal.WriteLine(report);
         return [];
     }
 

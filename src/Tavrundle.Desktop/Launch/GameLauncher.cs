@@ -21,7 +21,8 @@ internal static class GameLauncher
         using var server = remote is null ? new ServerLauncher(options.Data, line => log.Write($"Server: {line}")) : null;
         var connecting = server?.Connect(options.Developer);
         using var network = new SystemNetwork();
-        var platform = DesktopPlatform.Create(options, settings, log, network, remote ?? (IServerDirectory)new EmbeddedServers(connecting!));
+        IServerDirectory servers = connecting is null ? remote! : new EmbeddedServers(connecting);
+        var platform = DesktopPlatform.Create(options, settings, log, network, servers);
 
         var stage = new Stage { Audio = Speakers.Open(log) };
         using var quitOnSignal = signals.Received.Register(stage.Application.Quit);

@@ -39,7 +39,7 @@ internal sealed class SettingsFile
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<SettingsFile>(File.ReadAllText(path), Format) : null) ?? new SettingsFile();
+            return (File.Exists(path) ? JsonSerializer.Deserialize<SettingsFile>(File.ReadAllText(path), Format) : null) ?? new();
         }
         catch (JsonException error)
         {

@@ -15,13 +15,13 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Device_settings_are_written_through_to_one_private_file()
     {
-        var settings = DeviceSettingsFile.Open(_folder.Path, _log);
+        var settings = OpenDeviceSettings();
         settings.SetInt("EverLoggedIn", 1);
         settings.SetString("email", "zoë@example.com");
         settings.SetString("gone", "soon");
         settings.Delete("gone");
 
-        var later = DeviceSettingsFile.Open(_folder.Path, _log);
+        var later = OpenDeviceSettings();
 
         Assert.Equal((1, "zoë@example.com"), (later.GetInt("EverLoggedIn"), later.GetString("email")));
         Assert.Equal(("", 0, ""), (later.GetString("gone"), later.GetInt("email"), later.GetString("EverLoggedIn")));
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
         foreach (var text in damaged)
         {
             File.WriteAllText(DeviceFile, text);
-            DeviceSettingsFile.Open(_folder.Path, _log).SetInt("fresh", 1);
+            OpenDeviceSettings().SetInt("fresh", 1);
         }
 
         Assert.Equal(damaged, Directory.GetFiles(_folder.Path, "*.damaged-*").Order().Select(File.ReadAllText));
@@ -54,7 +54,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData(null, "https://settings.example/")]
     public async Task The_command_line_and_the_environment_come_before_the_settings(string? argument, string address)
     {
-        var servers = Resolve("""{"server": "https://settings.example", "serverKey": "a", "httpKey": "b", "pages": "https://faq.example"}""", argument);
+        var servers = Resolve(
+            """{"server": "https://settings.example", "serverKey": "a", "httpKey": "b", "pages": "https://faq.example"}""", argument);
 
         Assert.Equal(new GameServerSettings(new Uri(address), "from-the-environment", "b"), await servers!.FindGameServer());
         Assert.Equal((new Uri("https://faq.example"), null), (servers.WebServices.Pages, servers.WebServices.SupportMail));
@@ -73,11 +74,14 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain("hidden", refusal.Message);
     }
 
+    private DeviceSettingsFile OpenDeviceSettings() => DeviceSettingsFile.Open(_folder.Path, _log, TextWriter.Null);
+
     private RemoteServers? Resolve(string settings, string? argument)
     {
         var data = new DataFolder(_folder.Path);
         File.WriteAllText(data.SettingsFile, settings);
         var options = new LaunchOptions(data, "default", CommandLine.ParseServer(argument), Developer: false, Link: null);
-        return RemoteServers.From(options, SettingsFile.Read(data.SettingsFile), name => name == "TAVRUNDLE_SERVER_KEY" ? "from-the-environment" : null);
+        return RemoteServers.From(
+            options, SettingsFile.Read(data.SettingsFile), name => name == "TAVRUNDLE_SERVER_KEY" ? "from-the-environment" : null);
     }
 }

@@ -36,7 +36,8 @@ public sealed class CallTests
             (server.LevelUp, "LevelUp", """{"level":2}"""),
             (server.RoundUp, "RoundUp", """{"level":2}"""),
             (() => server.TakeGift(true), "TakeGift", $$"""{"giftAccepted":true,"line":{{Line}},"totalGiftsReceived":6}"""),
-            (server.SaveBot, "SaveBot", $$"""{"enabled":1,"gift":13,"binSave":14,"giftSave":15,"bin":[1,2,3,4,5],"line":{{Line}},"energy":150}"""),
+            (server.SaveBot, "SaveBot",
+                $$"""{"enabled":1,"gift":13,"binSave":14,"giftSave":15,"bin":[1,2,3,4,5],"line":{{Line}},"energy":150}"""),
             (server.UseSockMonster, "UseSockMonster", """{"days":11,"time":86400,"coins":30}"""),
             (server.UpdateNumReferrals, "UpdateNumReferrals", """{"numReferrals":12}"""),
             (server.UpdateAchievements, "UpdateAchievements", """{"achievements":"a0","coins":30}"""),
@@ -64,14 +65,17 @@ public sealed class CallTests
     [Fact]
     public void The_state_request_describes_the_device_and_every_sync_kicks_with_the_same_number()
     {
-        using var game = TestGame.Launched(platform => platform with { Facts = new DeviceFacts { Type = "Desktop", MemoryMegabytes = 8192 } });
+        var facts = new DeviceFacts { Type = "Desktop", MemoryMegabytes = 8192 };
+        using var game = TestGame.Launched(platform => platform with { Facts = facts });
         game.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromMinutes(330), null, null));
         game.Play().Do(Logins.Instance.Reconnect);
 
         game.AssertRecovers();
         Assert.Equal(
-            """{"displayName":"","tzOffset":-330,"version":"1.0.0","installer":"","os":"","store":"GooglePlay","lang":"","platform":"Test","""
-            + """ "devModel":"","devType":"Desktop","gfxVendor":"","gfxType":"","gfxMem":"0","devMemory":"8192"}""".TrimStart(),
+            """
+            {"displayName":"","tzOffset":-330,"version":"1.0.0","installer":"","os":"","store":"GooglePlay","lang":"","platform":"Test",
+            "devModel":"","devType":"Desktop","gfxVendor":"","gfxType":"","gfxMem":"0","devMemory":"8192"}
+            """.ReplaceLineEndings(""),
             game.Network.Sent(StateRequest)[0]);
         Assert.Equal(2, game.Network.Sent("KickOtherSessions").Length);
         Assert.Matches("""^\{"sessionId":"[1-9]\d{0,7}"\}$""", Assert.Single(game.Network.Sent("KickOtherSessions").Distinct()));

@@ -94,7 +94,7 @@ public sealed class DeviceServiceTests
         Assert.True(IsValid("ann"));
 
         bool IsValid(string address) => game.Complete(() => EmailHelper.Instance.IsValid(address));
-        static Fault Answer(int httpStatus, string status) => new(ReachesServer: false, new WebReply(httpStatus, Json.Write(new { status })));
+        static Fault Answer(int code, string status) => new(ReachesServer: false, new WebReply(code, Json.Write(new { status })));
     }
 
     [Fact]

@@ -2,13 +2,13 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tavrundle.Tests.Support;
 
-/// <summary>A game context with no scenes and no server, for models, rules and single views. Making one makes it the current game.</summary>
+/// <summary>A game with no scenes and no server, for models, rules and single views. Making one makes it the current game.</summary>
 internal class BareGame : TestStage
 {
     public static readonly DateTimeOffset StartTime = new(2030, 1, 9, 12, 0, 0, TimeSpan.Zero);
 
     public BareGame(int seed = 1, Func<PlatformServices, PlatformServices>? platform = null)
-        : this(new FakeTimeProvider(StartTime), seed, log => platform is null ? TestPlatform.Create(log) : platform(TestPlatform.Create(log)))
+        : this(new FakeTimeProvider(StartTime), seed, log => (platform ?? (services => services))(TestPlatform.Create(log)))
     {
     }
 

@@ -23,7 +23,7 @@ internal sealed partial class NakamaController
     /// <inheritdoc cref="NakamaCall(string, object?, Func{string, Task}?)"/>
     public Task<bool> NakamaCall(string id, object? payload, Action<string> onReply) => NakamaCall(id, payload, Awaitable(onReply));
 
-    /// <summary>A call that can be made while nobody is signed in: it then borrows the device's account, without loading its state.</summary>
+    /// <summary>Works while nobody is signed in, by borrowing the device's account without loading its state.</summary>
     public async Task<bool> NakamaCallAnonConnection(string id, object? payload = null, Func<string, Task>? onReply = null)
     {
         await _sessionChanges.Drained;

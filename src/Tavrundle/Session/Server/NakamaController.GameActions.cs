@@ -107,7 +107,7 @@ internal sealed partial class NakamaController
         }
     });
 
-    /// <summary>Unless this gives true, the purchase must stay pending with the store, to be granted again after the next sign-in.</summary>
+    /// <summary>Unless this gives true, the purchase must stay pending, to be granted again after the next sign-in.</summary>
     /// <param name="callback">Gets the product back once the server has recorded it.</param>
     public Task<bool> PurchaseSockCash<TProduct>(int amount, Action<TProduct>? callback, TProduct product)
     {

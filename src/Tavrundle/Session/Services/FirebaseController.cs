@@ -1,6 +1,6 @@
 namespace Tavrundle.Session;
 
-/// <summary>Starts push messaging where the store has it, keeps the device's push token, and passes failures to the crash reporter.</summary>
+/// <summary>Starts push messaging where the store has it, keeps the push token, and passes failures to the crash reporter.</summary>
 internal sealed class FirebaseController : Component
 {
     public static FirebaseController Instance => GameContext.Get<FirebaseController>();

@@ -161,7 +161,8 @@ internal sealed partial class Logins
         }
         else if (code == APPLE)
         {
-            ProcessWhenDone(Server.AuthenticateApple(AppleAuthentication.Instance.IdentityToken, "", _createAccountOnAuthenticate)).Forget();
+            var token = AppleAuthentication.Instance.IdentityToken;
+            ProcessWhenDone(Server.AuthenticateApple(token, displayName: "", _createAccountOnAuthenticate)).Forget();
         }
     }
 
@@ -215,7 +216,8 @@ internal sealed partial class Logins
         _facebookLink = null;
         if (link is null || (await link).Succeeded)
         {
-            Process(await Server.AuthenticateFacebook(facebook.AccessToken, facebook.Email, facebook.DisplayName, _createAccountOnAuthenticate));
+            await ProcessWhenDone(
+                Server.AuthenticateFacebook(facebook.AccessToken, facebook.Email, facebook.DisplayName, _createAccountOnAuthenticate));
         }
     }
 

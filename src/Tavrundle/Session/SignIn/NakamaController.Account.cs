@@ -81,8 +81,8 @@ internal sealed partial class NakamaController
     private async Task LinkFacebookEmail(string response)
     {
         var storedEmail = Json.Parse(response)["email"].AsText();
-        Logger.Log(
-            $"NakamaController.GetAccountDetailsForPlayer _authenticatedWith: {AuthenticatedWith} storedEmail: {storedEmail} _email: {_email}");
+        Logger.Log("NakamaController.GetAccountDetailsForPlayer "
+            + $"_authenticatedWith: {AuthenticatedWith} storedEmail: {storedEmail} _email: {_email}");
         if (AuthenticatedWith == Logins.FACEBOOK && string.IsNullOrEmpty(storedEmail) && !string.IsNullOrEmpty(_email))
         {
             await Attempt(() => Client.LinkEmailAsync(CurrentSession, _email, GeneratePassword()));

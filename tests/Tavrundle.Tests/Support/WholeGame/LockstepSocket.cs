@@ -108,8 +108,9 @@ internal sealed class LockstepSocket : ISocketAdapter
         End();
     }
 
-    private byte[]? TakeArrival() =>
-        _arrived.TryTake(out var message, RealTime.Patience) ? message : throw new TimeoutException("The socket neither answered nor closed.");
+    private byte[]? TakeArrival() => _arrived.TryTake(out var message, RealTime.Patience)
+        ? message
+        : throw new TimeoutException("The socket neither answered nor closed.");
 
     private void End()
     {

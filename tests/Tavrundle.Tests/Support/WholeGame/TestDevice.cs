@@ -61,7 +61,13 @@ internal sealed class TestDevice : ICrashReporter
 
     public PlatformServices Equip(MemoryLog log)
     {
-        var services = TestPlatform.Create(log, Settings) with { Passwords = Passwords, Network = Network, Servers = Server, CrashReporter = this };
+        var services = TestPlatform.Create(log, Settings) with
+        {
+            Passwords = Passwords,
+            Network = Network,
+            Servers = Server,
+            CrashReporter = this,
+        };
         return _platform?.Invoke(services) ?? services;
     }
 

@@ -35,7 +35,7 @@ internal sealed partial class TestGame
     /// <summary>Waits for the object to appear and come to rest, and taps it.</summary>
     public void Tap(string path) => Tap(AtRest(() => Find(path)));
 
-    /// <summary>Waits for exactly this text to appear and come to rest, and taps the nearest one, or the button whose caption it is.</summary>
+    /// <summary>Waits for exactly this text to appear and come to rest, and taps the nearest one or its button.</summary>
     public void TapText(string text)
     {
         var label = AtRest(() =>
@@ -43,7 +43,8 @@ internal sealed partial class TestGame
             RunUntil(() => Texts.Contains(text), what: $"the text \"{text}\"");
             return ShownLabels().Last(shown => shown.Label.Text == text).Label.Object;
         });
-        Tap(label.FindAbove<CustomButton>()?.Object.Position.AsVector2() ?? ShownLabels().First(shown => shown.Label.Object == label).Centre);
+        var button = label.FindAbove<CustomButton>();
+        Tap(button?.Object.Position.AsVector2() ?? ShownLabels().First(shown => shown.Label.Object == label).Centre);
     }
 
     /// <summary>Taps the socks on these pegs, one after the other.</summary>

@@ -8,7 +8,8 @@ internal sealed partial class TestGame
     private const float DefaultPatience = 30;
 
     /// <summary>Runs frames until the condition holds, and fails if it does not within so many seconds.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = Stage.Time + TimeSpan.FromSeconds(seconds);
         while (!Do(condition))
@@ -18,14 +19,14 @@ internal sealed partial class TestGame
         }
     }
 
-    /// <summary>Runs frames until no game on the server has an answer to handle or anything to send. Timers and tweens are not waited for.</summary>
+    /// <summary>Runs frames until no game has an answer left to handle. Timers and tweens are not waited for.</summary>
     public void RunUntilQuiet()
     {
         RunFrames();
         RunUntil(() => Server.IsQuiet);
     }
 
-    /// <summary>Plays a long stretch in the longest frames there are. To jump the wall clock alone, advance <see cref="BareGame.Time"/>.</summary>
+    /// <summary>Plays a long stretch in long frames. To jump the wall clock alone, advance <see cref="BareGame.Time"/>.</summary>
     public void FastForward(TimeSpan duration)
     {
         for (var left = duration; left > TimeSpan.Zero; left -= Stage.LongestFrame)
@@ -34,7 +35,7 @@ internal sealed partial class TestGame
         }
     }
 
-    /// <summary>Calls into this game as one of its own handlers would: <c>Instance</c> is this game's, and an <c>await</c> resumes in a frame.</summary>
+    /// <summary>Calls into the game as its own handlers do: <c>Instance</c> is this game's, and an <c>await</c> resumes in a frame.</summary>
     public void Do(Action action)
     {
         using var scope = Stage.Enter();

@@ -3,7 +3,7 @@ using Tavrundle.EmbeddedServer;
 
 namespace Tavrundle.Tests.Support;
 
-/// <summary>An embedded server in a temporary folder, and the games that play on it. They share one clock and run their frames together.</summary>
+/// <summary>An embedded server in a temporary folder, and its games. They share one clock and run their frames together.</summary>
 internal sealed class TestServer : IServerDirectory, IDisposable
 {
     private readonly TemporaryFolder _folder = new();
