@@ -1,0 +1,85 @@
+using Tavrundle.EmbeddedServer.Players;
+
+namespace Tavrundle.Tests.Play;
+
+public sealed class AutoPilotTests
+{
+    [Fact]
+    public void Only_a_developer_can_switch_it_on()
+    {
+        using var game = TestGame.Playing();
+
+        AutoPilot.Instance.Enabled = true;
+        game.Run(3);
+
+        Assert.Equal(0, game.State.NumOccupiedPegs);
+    }
+
+    [Fact]
+    public void It_plays_from_level_1_to_level_10_and_the_server_ends_with_the_same_state()
+    {
+        using var game = Developer(level: 1, line: []);
+
+        for (var minute = 0; minute < 600 && game.State.Level < 10; minute++)
+        {
+            game.FastForward(TimeSpan.FromMinutes(1));
+        }
+
+        AutoPilot.Instance.Enabled = false;
+        game.Run(5);
+        var played = game.State;
+        var reloaded = game.Restart().WaitForSplash().State;
+
+        Assert.Equal(10, played.Level);
+        Assert.Equal(Summary(played), Summary(reloaded));
+    }
+
+    [Fact]
+    public void It_takes_a_missing_sock_from_Pemma()
+    {
+        using var game = Developer(level: 2, line: [7], state => state.Bots =
+            [new Bot { Enabled = 1, Bin = [8, 7, 7, 0, 0], BinFilledTime = BareGame.StartTime.ToUnixTimeSeconds() }]);
+
+        game.RunUntil(() => game.State.GetNumPairsCollected(7) == 1);
+
+        Assert.Equal([8, 7, 0, 0, 0], game.StateOnServer.Bots![0].Bin);
+    }
+
+    [Theory]
+    [InlineData(1001, 0, 1)]
+    [InlineData(1006, 1006, 0)]
+    [InlineData(1002, 0, 0)]
+    public void It_accepts_a_gift_that_pairs_keeps_one_of_its_level_and_discards_the_rest(int gift, int stillWaiting, int accepted)
+    {
+        using var game = Developer(level: 102, line: [1001], state => state.Gift.Sock = gift);
+
+        game.Run(3);
+
+        Assert.Equal(stillWaiting, game.StateOnServer.Gift.Sock);
+        Assert.Equal(accepted, game.Network.Sent("TakeGift").Count(payload => payload.Contains("true")));
+    }
+
+    private static TestGame Developer(int level, int[] line, Action<PlayerState>? more = null)
+    {
+        var game = TestGame.Playing(level, line, state =>
+        {
+            state.Developer = 1;
+            more?.Invoke(state);
+        });
+        AutoPilot.Instance.Enabled = true;
+        return game;
+    }
+
+    // Energy is left out: it has gone on returning.
+    private static string Summary(GameState state) => Json.Write(new
+    {
+        state.Level,
+        state.Coins,
+        state.Cash,
+        state.AchievementsGained,
+        state.BinList,
+        Line = state.GetLineList(),
+        Pairs = Enumerable.Range(1, SockDefinitions.GetNumSockTypes()).Select(state.GetNumPairsCollected),
+        Sets = SockSets.Instance.GetList().Select(set => state.GetNumSetsCollected(set.Key)),
+    });
+}
