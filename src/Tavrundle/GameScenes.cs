@@ -41,6 +41,7 @@ internal static class GameScenes
             root.Add<GameSceneController>();
             root.AddChild("Input").Add<MasterInputController>();
             root.AddChild("Help").Add<HelpController>();
+            root.AddChild("AutoPilot").Add<AutoPilot>();
         });
         scenes.Register("BackgroundScene", root => root.Add<BackgroundSceneController>());
         scenes.Register("HUDScene", root => root.At(0, 0, -1).Add<HUDSceneController>());

@@ -81,7 +81,7 @@ internal sealed partial class AutoPilot
     {
         if (!Screen.PostBox.IsOpen
             || SockToDiscard is not { } sock
-            || Friends.FriendToSendGift(KeyOf(sock)) is not { } friendId
+            || Friends.FriendToSendGift() is not { } friendId
             || Friends.FindFriendWithID(friendId) is not { } friend
             || GameState.EnergyLevel < friend.CostToSendSock)
         {

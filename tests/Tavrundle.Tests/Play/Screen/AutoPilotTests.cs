@@ -79,7 +79,7 @@ public sealed class AutoPilotTests
         state.AchievementsGained,
         state.BinList,
         Line = state.GetLineList(),
-        Pairs = Enumerable.Range(1, SockDefinitions.GetNumSockTypes()).Select(state.GetNumPairsCollected),
+        Pairs = Enumerable.Range(1, SockDefinitions.GetNumSockTypes()).Select(key => state.GetNumPairsCollected(key)),
         Sets = SockSets.Instance.GetList().Select(set => state.GetNumSetsCollected(set.Key)),
     });
 }
