@@ -87,7 +87,7 @@ public sealed class JoinTeamTests : IDisposable
 
     private TeamModel MakeTeam(bool requireApproval)
     {
-        var settings = new TeamSettings("Heels", "", "HEEL", MinLevel: 3, ShowInSearch: true, requireApproval);
+        var settings = new TeamSettings("Heels", "", "HEL", MinLevel: 3, ShowInSearch: true, requireApproval);
         _owner.Complete(() => NakamaController.Instance.MakeTeam(settings, round: 1, () => { }, Assert.Fail));
         _owner.Complete(() => NakamaController.Instance.GetMyTeam(GameStateController.Instance.SetTeam));
         return _owner.State.TeamModel;

@@ -35,7 +35,7 @@ public sealed class ProgressionTests
     [Fact]
     public void Level_55_ends_in_open_play_which_only_a_yes_leaves_for_level_56()
     {
-        using var game = OnePairShortOf(level: 55);
+        using var game = OnePairShortOf(level: 55, state => state.Wish.Time = BareGame.StartTime.ToUnixTimeSeconds());
 
         game.TapPegs(0, 1);
         game.Play();
@@ -111,8 +111,9 @@ public sealed class ProgressionTests
     public void A_team_member_cannot_leave_the_round(int round, string refusal)
     {
         var level = Levels.GetEndOpenPlayLevelForRound(round);
-        using var game = TestGame.Playing(level);
+        using var game = new TestServer().AddDevice().Seed(state => state.Level = level).Launch().WaitForSplash();
         game.Do(DialogController.Instance.CloseAll);
+        game.Play();
         game.State.TeamModel = new TeamModel().Init(Json.Parse("""{"id": "socks"}"""));
 
         game.TapText("Open");

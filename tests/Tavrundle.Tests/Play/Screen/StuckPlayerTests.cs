@@ -51,6 +51,14 @@ public sealed class StuckPlayerTests
         Assert.False(GameSceneController.Instance.PostBox.IsOpen);
     }
 
-    private static TestGame WithFullBin(int lastSock, int cash, int coins) => TestGame.Playing(
-        level: 2, line: [1, 6, 7, 8, 9, lastSock], state => (state.Bin, state.Cash, state.Coins) = ([1, 2, 3, 4, 5], cash, coins));
+    /// <summary>The last sock arrives in play, so that the player is not stuck from the start.</summary>
+    private static TestGame WithFullBin(int lastSock, int cash, int coins)
+    {
+        var game = TestGame.Playing(
+            level: 2, line: [1, 6, 7, 8, 9], state => (state.Bin, state.Cash, state.Coins) = ([1, 2, 3, 4, 5], cash, coins));
+        game.Do(() => GameStateController.Instance.FillEmptyPegs(new(new SockModel(lastSock, pegIndex: 5))));
+        game.Do(GameSceneController.Instance.UpdateUI);
+        game.Run(1);
+        return game;
+    }
 }

@@ -26,7 +26,9 @@ internal sealed class PlayScreens : ScreenScript
 
     public void RoundUp()
     {
-        using var game = WellUnderWay(round: 1, Levels.GetEndOpenPlayLevelForRound(1));
+        using var game = new TestServer().AddDevice().Seed(state => state.Level = Levels.GetEndOpenPlayLevelForRound(1)).Launch();
+        game.WaitForSplash().TapText("No");
+        game.Play().TapText("Open");
         SaveDialog(game, "round-up");
     }
 
@@ -44,7 +46,9 @@ internal sealed class PlayScreens : ScreenScript
 
     public void Stuck()
     {
-        using var game = TestGame.Playing(level: 2, line: [1, 6, 7, 8, 9, 10], state => state.Bin = [1, 2, 3, 4, 5]);
+        using var game = TestGame.Playing(level: 2, line: [1, 6, 7, 8, 9], state => state.Bin = [1, 2, 3, 4, 5]);
+        game.Do(() => game.State.SetLine(5, 10));
+        game.Do(GameSceneController.Instance.UpdateUI);
         SaveDialog(game, "pemma-welcome");
         game.TapText("OK");
         game.Run(3);
