@@ -70,7 +70,7 @@ internal sealed class HUDSceneController : ViewBase
             .Dress(Sprites.Coins, backgroundWidth: 1.6f, imagePosition: new(-0.6f, 0, -2), imageScale: 0.45f, textX: 0.65f)
             .Object.Add(new HudCounter(Sounds.PlayCoins));
         _tourney = AddPanel("TourneyPanel", x: -1.1f)
-            .Dress(Sprites.Trophy, backgroundWidth: 1.6f, imagePosition: new(-0.52f, 0, -2), imageScale: 0.45f, textX: 0.6f)
+            .Dress(Sprites.Trophy, backgroundWidth: 1.35f, imagePosition: new(-0.4f, 0, -2), imageScale: 0.45f, textX: 0.72f)
             .RegisterOnClick(OnTourneyClicked)
             .Object.Add(new HudCounter());
     }

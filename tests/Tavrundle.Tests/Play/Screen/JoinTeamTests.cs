@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Tavrundle.EmbeddedServer.Players;
 
 namespace Tavrundle.Tests.Play;
@@ -45,6 +46,9 @@ public sealed class JoinTeamTests : IDisposable
     {
         var team = MakeTeam(requireApproval: true);
         var bob = RecentJoiner(level: 3, energy: 200);
+
+        // The team's chat is closed to an applicant.
+        bob.ExpectErrors<WebSocketException>("Group not found");
         bob.Do(() => GameStateController.Instance.JoinTeam(team, null));
         bob.TapText("Yes");
         bob.WaitFor("Waiting for a team admin to approve your application.");

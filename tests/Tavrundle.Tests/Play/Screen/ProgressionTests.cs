@@ -155,7 +155,7 @@ public sealed class ProgressionTests
             Complete(state, level);
             state.SetPairs(sock, Levels.SocksNeededAtLevel(level) - 1);
             state.Achievements = string.Concat(AchievementTable.All.Select(achievement => achievement.Key));
-            state.Bots = level > 1 ? [new Bot { Enabled = 1 }] : null;
+            state.Bots = level > 1 ? [new Bot { Enabled = 1, BinFilledTime = BareGame.StartTime.ToUnixTimeSeconds() }] : null;
             more?.Invoke(state);
         });
     }

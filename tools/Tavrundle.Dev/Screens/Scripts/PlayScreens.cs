@@ -6,6 +6,7 @@ namespace Tavrundle.Dev;
 internal sealed class PlayScreens : ScreenScript
 {
     private static readonly int[] MixedLine = [1, 5, 6, 8, 21, 17, 16, 0, 23, 29];
+    private static readonly long Start = BareGame.StartTime.ToUnixTimeSeconds();
 
     public void Rounds()
     {
@@ -40,8 +41,9 @@ internal sealed class PlayScreens : ScreenScript
         });
         game.TapPegs(0, 1);
         game.Do(() => game.State.UpdateTourneyPoints(12_345, 1));
+        game.Do(MessageController.Instance.HideMessage);
         game.Run(1.4f);
-        Save(game, "counters");
+        Save(game, "counters", width: 640);
     }
 
     public void Stuck()
@@ -77,9 +79,9 @@ internal sealed class PlayScreens : ScreenScript
         var line = Array.ConvertAll(MixedLine, key => key == 0 ? 0 : SockDefinitions.GetRoundSockKey(round, key));
         var game = TestGame.Playing(level, line, state =>
         {
-            (state.Coins, state.Cash, state.Bots) = (1250, 12, [new Bot { Enabled = 1 }]);
+            (state.Coins, state.Cash, state.Bots) = (1250, 12, [new Bot { Enabled = 1, BinFilledTime = Start }]);
             (state.Bin[0], state.Bin[1]) = (line[0], line[1]);
-            state.Wish.Time = BareGame.StartTime.ToUnixTimeSeconds();
+            state.Wish.Time = Start;
             state.SetPairs(line[^1], 6);
         });
 

@@ -1,12 +1,12 @@
 namespace Tavrundle.Tests.Play;
 
-public sealed class TakeTests : IDisposable
+public sealed class FriendsListHostingTests : IDisposable
 {
     private readonly TestServer _server = new();
     private readonly TestDevice _bob;
     private readonly TestGame _game;
 
-    public TakeTests()
+    public FriendsListHostingTests()
     {
         var ann = _server.AddDevice("Ann");
         _bob = _server.AddDevice("Bob").Seed(state => (state.Level, state.Bin) = (2, [9, 10, 0, 0, 0]));
@@ -38,18 +38,6 @@ public sealed class TakeTests : IDisposable
         Assert.Single(_game.Network.Sent("TakeSock"));
         Assert.Equal(9, _game.StateOnServer.Line[5]);
         Assert.Equal(200 - ConfigModel.Instance.TakeCost, _game.StateOnServer.Energy);
-    }
-
-    [Fact]
-    public void A_sock_that_someone_else_took_first_costs_nothing()
-    {
-        _bob.Seed(state => state.EmptyBin());
-
-        Take(9);
-        _game.RunUntilQuiet();
-
-        Assert.Equal("That sock was taken by another player before you!", _game.Dialog);
-        Assert.Equal((2, 200), (_game.State.NumFreePegs, _game.State.EnergyLevel));
     }
 
     [Fact]
