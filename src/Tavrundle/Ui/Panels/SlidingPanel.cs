@@ -131,11 +131,11 @@ internal abstract partial class SlidingPanel : ViewBase
         Object.Position = position;
     }
 
-    // A cover that somebody else has put up is left to them.
+    // A cover that somebody else has put up is left to them. A page opened by a menu that has gone could never lift one.
     private void CoverInput(float seconds)
     {
         LiftOwnCover();
-        if (InputDisablerSceneController.Instance is { InputEnabled: true } cover)
+        if (!IsDestroyed && InputDisablerSceneController.Instance is { InputEnabled: true } cover)
         {
             cover.DisableInput();
             _coverTimer = After(seconds, LiftOwnCover);

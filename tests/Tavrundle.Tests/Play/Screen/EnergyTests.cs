@@ -64,7 +64,7 @@ public sealed class EnergyTests
         game.Do(GameSceneController.Instance.PromptBuyEnergy);
         Assert.EndsWith("Buy Sock Cash now?", game.Dialog);
         game.TapText("Yes");
-        Assert.True(FenceSceneController.Instance.IsMenuOpen());
+        Assert.NotEmpty(game.FindAll("PurchasePage"));
         Assert.Equal((300, price - 1), (game.State.EnergyLevel, game.State.Cash));
     }
 }
