@@ -43,11 +43,13 @@ internal sealed partial class MenuView
         return page;
     }
 
-    private static void AskToJoinTeam() => Dialogs.Show("You must be in a team to be in a tournament.\n Join one now?", confirmCallback: () =>
-    {
-        Dialogs.Close();
-        GameSceneController.Instance.ShowTeamMenu();
-    });
+    private static void AskToJoinTeam() => Dialogs.Show(
+        "You must be in a team to be in a tournament.\n Join one now?",
+        confirmCallback: () =>
+        {
+            Dialogs.Close();
+            GameSceneController.Instance.ShowTeamMenu();
+        });
 
     private void ShowSubMenu(string? subMenu, string? subSubMenu, bool closeMenuWithSubMenu, float tweenTime)
     {

@@ -27,10 +27,12 @@ internal sealed partial class MenuView : SlidingPanel
     public MenuView Init()
     {
         Init(MenuLayout.MenuDepth, includeFooter: false);
-        this.AddLogo((ScreenHeight / 2) - 0.5f - MenuLayout.TopMargin);
+        this.AddLogo((ScreenHeight / 2) - 0.6f - MenuLayout.TopMargin);
         CreateCloseButton();
         BuildGrid();
-        AddButton("QuitButton", Sprites.QuitGameButton, OnButtonClick).Scaled(0.5f).At(0.6f - (GetWidth() / 2), (GetHeight() / 2) - 0.6f, -1);
+        AddButton("QuitButton", Sprites.QuitGameButton, OnButtonClick)
+            .Scaled(0.5f)
+            .At(0.6f - (GetWidth() / 2), (GetHeight() / 2) - 0.6f, -1);
         return this;
     }
 

@@ -48,8 +48,9 @@ internal sealed partial class AccountView
     }
 
     private void OnAvatarClicked(CustomButton button) =>
-        _avatarPicker = _avatarPicker.Alive()
-            ?? CreateChild<ToolTipAvatarPicker>("AvatarPicker").Create(GameState.Avatar, OnAvatarChosen, _ => CloseAvatarPicker()).At(0, 0, -10);
+        _avatarPicker = _avatarPicker.Alive() ?? CreateChild<ToolTipAvatarPicker>("AvatarPicker")
+            .Create(GameState.Avatar, OnAvatarChosen, _ => CloseAvatarPicker())
+            .At(0, 0, -10);
 
     private void OnAvatarChosen(int avatar)
     {

@@ -92,16 +92,20 @@ internal sealed partial class AccountView : SlidingPanel
     private void BuildSignInButtons()
     {
         var c = _aspectRatioCorrection;
-        AddLine("Recommended", "Recommended").At(0, RowY(4.3f), -2);
-        AddLine("OtherLogins", "Other ways to login").At(0, RowY(5.9f), -2);
         if (GameEnvironment.Store is AppStore.GooglePlay or AppStore.UDP)
         {
-            _content.AddButton("GoogleLoginButton", Sprites.GoogleSignIn, _ => OnLoginClicked(Logins.GOOGLE_PLAY)).Scaled(1.05f).At(0, Top - 5, -2);
+            AddLine("Recommended", "Recommended").At(0, RowY(4.3f), -2);
+            AddLine("OtherLogins", "Other ways to login").At(0, RowY(5.9f), -2);
+            _content.AddButton("GoogleLoginButton", Sprites.GoogleSignIn, _ => OnLoginClicked(Logins.GOOGLE_PLAY))
+                .Scaled(1.05f)
+                .At(0, Top - 5, -2);
         }
 
         if (ConfigModel.Instance.FacebookEnabled)
         {
-            _content.AddButton("FacebookLoginButton", Sprites.FBLogin, _ => OnLoginClicked(Logins.FACEBOOK)).Scaled(c).At(0, RowY(7.7f), -2);
+            _content.AddButton("FacebookLoginButton", Sprites.FBLogin, _ => OnLoginClicked(Logins.FACEBOOK))
+                .Scaled(c)
+                .At(0, RowY(7.7f), -2);
         }
 
         _content.AddTextButton("EmailLoginButton", "Login with Email", 4, _ => OnLoginClicked(Logins.EMAIL))
@@ -112,7 +116,10 @@ internal sealed partial class AccountView : SlidingPanel
     private void BuildSignedInButtons()
     {
         var (c, narrow) = (_aspectRatioCorrection, new Vector3(0.75f, 0.9f, 1));
-        _content.AddTextButton("GoogleLogout", "Sign Out", 4, OnLogoutClicked).SetButtonTextScale(narrow).Scaled(c, 0.8f * c).At(0, RowY(5), -2);
+        _content.AddTextButton("GoogleLogout", "Sign Out", 4, OnLogoutClicked)
+            .SetButtonTextScale(narrow)
+            .Scaled(c, 0.8f * c)
+            .At(0, RowY(5), -2);
         if (Method == Logins.FACEBOOK && Player?.GoogleId is "")
         {
             _content.AddTextButton(LinkButtonName, "Link Google Play", 4, OnLinkGooglePlayClicked)

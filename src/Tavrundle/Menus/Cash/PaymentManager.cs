@@ -115,7 +115,9 @@ internal sealed class PaymentManager : Component
     private void OnInitialized(IReadOnlyList<StoreProduct> products)
     {
         Logger.Log($"PaymentManager.OnInitialized {string.Join(", ", products.Select(product => $"{product.Id} {product.PriceText}"))}");
-        _costs = CashPack.All.ToDictionary(pack => pack.SlotKey, pack => products.FirstOrDefault(it => it.Id == pack.ProductId)?.PriceText ?? "");
+        _costs = CashPack.All.ToDictionary(
+            pack => pack.SlotKey,
+            pack => products.FirstOrDefault(it => it.Id == pack.ProductId)?.PriceText ?? "");
         ProcessPendingPurchases();
     }
 

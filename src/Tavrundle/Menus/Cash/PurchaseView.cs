@@ -41,7 +41,8 @@ internal sealed class PurchaseView : SlidingPanel
         }
         else
         {
-            AddText($"{GameEnvironment.AppStoreName}\nnot available.", 6, Colours.BRIGHT_RED, new(ScreenWidth / 2, ScreenHeight / 2)).At(0, 0, TextZ);
+            AddText($"{GameEnvironment.AppStoreName}\nnot available.", 6, Colours.BRIGHT_RED, new(ScreenWidth / 2, ScreenHeight / 2))
+                .At(0, 0, TextZ);
         }
 
         return this;

@@ -18,7 +18,9 @@ internal sealed class ListAchievementItem : ListItem
         }
 
         AddText(achievement.Name, 4, Colours.BLUE, new(4.2f, 0.5f), TextAlignment.Left).Fitted().At(-0.8f, 0.7f, -2);
-        AddText(achievement.Description, 3, Colours.BLUE, new(4.2f, 1.3f), TextAlignment.Left, wordWrap: true).Fitted().At(-0.8f, -0.21f, -2);
+        AddText(achievement.Description, 3, Colours.BLUE, new(4.2f, 1.3f), TextAlignment.Left, wordWrap: true)
+            .Fitted()
+            .At(-0.8f, -0.21f, -2);
         return this;
     }
 

@@ -11,7 +11,7 @@ internal sealed class ListSetsItem : SockListItem
 
         AddBackground($"SetsQuad {index}", Materials.ListNormal);
         AddSprite("star", count > 0 ? Sprites.Stars[round - 1] : Sprites.StarGrey).Scaled(0.5f).At(1, 0, -2);
-        AddLine(Translate(SetDefinitions.GetSetName(index)), 5, y: 0.7f);
+        AddLine(Translate(SetDefinitions.GetSetName(index)), 5, y: 0.6f);
         AddLine(Levels.ShortLevelName(SetDefinitions.GetSetLevelAvailable(index, round), false, false), 3, y: 0);
         AddLine($"{Translate("COLLECTED")}: {count} {Translate(count == 1 ? "SET" : "SETS")}", 3, y: -0.6f);
         foreach (var (number, sock) in SockSets.Instance.ByIndex(index + 1, round).SockTypes.Index())

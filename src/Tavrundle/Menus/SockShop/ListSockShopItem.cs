@@ -47,8 +47,8 @@ internal sealed class ListSockShopItem : SockListItem
 
         if (isOpen)
         {
-            AddSprite("SockShopDollarSock", Sprites.Cash).Scaled(0.45f).At(-2.8f, -0.5f, -2);
-            AddText(Translate("PRICE"), 3, Colours.GREEN, new(1.5f, 0.3f), TextAlignment.Left).At(-1.8f, -0.5f, -2);
+            AddSprite("SockShopDollarSock", Sprites.Cash).Scaled(0.45f).At(-2.72f, -0.5f, -2);
+            AddText(Translate("PRICE"), 3, Colours.GREEN, new(1.5f, 0.3f), TextAlignment.Left).At(-1.63f, -0.5f, -2);
         }
         else
         {

@@ -17,7 +17,9 @@ internal sealed partial class SockShopListPanel
         CloseCard();
         var level = Levels.ShortLevelName(sock.Level, false, false);
         var set = sock.SockSet is { } sockSet ? $"{Translate("IN_SET")}: {sockSet.Desc}" : "";
-        _toolTip = CreateChild<ShopToolTipView>("ToolTip").Init(sock.Desc, level, Tally(sock), set, sock, BuySock, _ => CloseCard()).At(0, 0, -10);
+        _toolTip = CreateChild<ShopToolTipView>("ToolTip")
+            .Init(sock.Desc, level, Tally(sock), set, sock, BuySock, _ => CloseCard())
+            .At(0, 0, -10);
     }
 
     public void BuyClickedSock()

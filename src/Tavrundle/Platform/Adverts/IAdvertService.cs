@@ -3,7 +3,7 @@ namespace Tavrundle.Platform;
 /// <summary>Shows videos that reward the player for watching them.</summary>
 public interface IAdvertService
 {
-    /// <summary>From now on the service follows the state of the network, and tells the listener what happens on the game's thread.</summary>
+    /// <summary>From now on the service follows the state of the network, and reports to the listener on the game's thread.</summary>
     void Start(IAdvertListener listener);
 
     void SetPaused(bool isPaused);

@@ -1,6 +1,6 @@
 namespace Tavrundle.Platform;
 
-/// <summary>Stands in for an app store beside the embedded server. It charges nothing, and keeps pending purchases in the profile.</summary>
+/// <summary>Stands in for an app store beside the embedded server. It is free, and keeps pending purchases in the profile.</summary>
 public sealed class TestStore : IStore
 {
     private const string PendingKey = "TestStore pending";

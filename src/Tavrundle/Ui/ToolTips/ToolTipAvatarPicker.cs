@@ -21,8 +21,12 @@ internal sealed class ToolTipAvatarPicker : CardView
     {
         _avatar = avatar;
         var (top, buttonsY) = (TallHeight / 2, 0.7f - (TallHeight / 2));
+        ScreenCover.Create(this, z: 0.5f, blurred: true);
         AddCardFace("TooltipAvatarBG", CardWidth, TallHeight);
-        AddButton("ToolTipSelectAvatarButton", 3, 1, _ => Save(avatarChosen)).SetButtonText("Save", 5, Colours.WHITE).Scaled(0.7f).At(0, buttonsY, -1);
+        AddButton("ToolTipSelectAvatarButton", 3, 1, _ => Save(avatarChosen))
+            .SetButtonText("Save", 5, Colours.WHITE)
+            .Scaled(0.7f)
+            .At(0, buttonsY, -1);
         _buttonUp = AddArrow("ButtonUp", -AvatarsPerPage).Scaled(0.5f, -0.5f).At(-2, buttonsY, -1);
         _buttonDown = AddArrow("ButtonDown", AvatarsPerPage).Scaled(0.5f).At(2, buttonsY, -1);
         AddText("Select Your Avatar", 3, Colours.BLUE, new(5, 0.5f)).At(0, top - 0.5f, -1);

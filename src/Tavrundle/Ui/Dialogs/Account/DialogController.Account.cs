@@ -6,7 +6,12 @@ internal sealed partial class DialogController
     private const float AccountFormY = 2;
 
     public LoginEmailDialog ShowLoginEmail(
-        string email, string password, Action dismissCallback, Action confirmCallback, Action resetPasswordCallback, Action registerNewUserCallback) =>
+        string email,
+        string password,
+        Action dismissCallback,
+        Action confirmCallback,
+        Action resetPasswordCallback,
+        Action registerNewUserCallback) =>
         OpenAccountForm<LoginEmailDialog>("Login", "Login", dismissCallback, confirmCallback, form =>
         {
             (form.EmailAddress, form.Password) = (email, password);
@@ -20,7 +25,8 @@ internal sealed partial class DialogController
         OpenAccountForm<ResetPasswordDialog>("", "OK", dismissCallback, confirmCallback, form => form.EmailAddress = email);
 
     public EditDisplayNameDialog EditDisplayName(string displayName, Action dismissCallback, Action confirmCallback) =>
-        OpenAccountForm<EditDisplayNameDialog>("Edit Screen Name", "OK", dismissCallback, confirmCallback, it => it.DisplayName = displayName);
+        OpenAccountForm<EditDisplayNameDialog>(
+            "Edit Screen Name", "OK", dismissCallback, confirmCallback, form => form.DisplayName = displayName);
 
     public void ShowDeleteAccount(Action dismissCallback, Action confirmCallback) => Show(
         "Deleting your account will destroy all your progress, sock cash, sock coins and all account information.\nARE YOU SURE?",

@@ -26,7 +26,8 @@ internal sealed class LoginEmailDialog : AccountDialog
 
     protected override bool SaveEdits()
     {
-        if (!Check(_address, _address.Text is not "", "Enter email address") || !Check(_password, _password.Text is not "", "Enter password"))
+        if (!Check(_address, _address.Text is not "", "Enter email address")
+            || !Check(_password, _password.Text is not "", "Enter password"))
         {
             return false;
         }
