@@ -68,6 +68,7 @@ internal sealed class FriendsController
 
     public void GiveUserPemma()
     {
+        GameStateModel.Instance.GameState.AddBot();
         _model.AddBotFriend();
         _onBotAdded.Raise();
     }

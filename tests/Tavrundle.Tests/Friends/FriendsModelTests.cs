@@ -71,6 +71,21 @@ public sealed class FriendsModelTests : StateTest
     }
 
     [Fact]
+    public void Pemma_does_not_follow_the_player_into_another_account()
+    {
+        FriendsController.Instance.GiveUserPemma();
+        var other = Install("""{"gsid":"other","l":1}""");
+
+        Model.GetNumDiscardsAvailable();
+        for (var tick = 0; tick < GameClock.FAST_TICKS_PER_TICK; tick++)
+        {
+            GameClock.Instance.Tick();
+        }
+
+        Assert.Equal((true, false), (_state.HasBot, other.HasBot));
+    }
+
+    [Fact]
     public void The_players_own_entry_has_their_avatar()
     {
         Model.AddSelfAsFriend();

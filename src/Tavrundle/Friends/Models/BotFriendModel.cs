@@ -25,7 +25,10 @@ internal sealed class BotFriendModel : FriendModel
 
     public override int CostToTakeSock => Config.BotBinCost;
 
-    protected override ReadOnlySpan<int> Slots => GameState.BotBin;
+    protected override ReadOnlySpan<int> Slots => IsMet ? GameState.BotBin : new int[BinSize];
+
+    // After a change of account this record lingers until the friends are reloaded, and reading her values would create them.
+    private static bool IsMet => GameStateModel.Instance.IsGameStateAvailable() && GameState.HasBot;
 
     /// <summary>False while she still holds the last gift.</summary>
     public bool SendGift(int sockKey)
@@ -60,9 +63,7 @@ internal sealed class BotFriendModel : FriendModel
     private void OnTick()
     {
         // A negative time is the server's way of stopping the refills.
-        if (GameStateModel.Instance.IsGameStateAvailable()
-            && GameState.BotLastBinTime is >= 0 and var last
-            && GameClock.Instance.ServerTime - last >= _binWaitDuration)
+        if (IsMet && GameState.BotLastBinTime is >= 0 and var last && GameClock.Instance.ServerTime - last >= _binWaitDuration)
         {
             FillBinWithRandomSocks();
         }
