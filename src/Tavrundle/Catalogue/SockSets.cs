@@ -40,5 +40,6 @@ internal sealed class SockSets
 
     public IReadOnlyList<SockSet> GetList() => _sockSetsByIndex;
 
-    private static int GetSetStartIndex(int round) => round < 2 ? -1 : NumSetsPerRound * (round - 1);
+    /// <summary>What <see cref="ByIndex"/> adds to a place in the round.</summary>
+    public static int GetSetStartIndex(int round) => round < 2 ? -1 : NumSetsPerRound * (round - 1);
 }

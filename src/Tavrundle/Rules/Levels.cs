@@ -88,14 +88,26 @@ internal static partial class Levels
 
     public static int GetMinLevelForRound(int round) => GetLevel(round, 1);
 
+    public static int GetMaxLevelForRound(int round) => GetLevel(round, MAX_LEVEL_ON_ROUND);
+
     public static int GetFirstLevelInSecondHalfOfRound(int round) => GetLevel(round, HALFWAY_LEVEL_ON_ROUND + 1);
 
     public static bool IsLastLevelInFirstHalfOfRound(int level) => GetLevelInRound(level) == HALFWAY_LEVEL_ON_ROUND;
 
     public static bool IsLastLevelInSecondHalfOfRound(int level) => GetLevelInRound(level) == MAX_LEVEL_ON_ROUND;
 
+    public static bool LevelPrecedesOpenPlayLevel(int level) =>
+        IsLastLevelInFirstHalfOfRound(level) || IsLastLevelInSecondHalfOfRound(level);
+
+    /// <summary>The open play that ends the level's half of its round.</summary>
+    public static int GetNextOpenPlayLevel(int level) => IsInFirstHalfOfRound(level)
+        ? GetHalfwayOpenPlayLevelForRound(GetRoundFromLevel(level))
+        : GetEndOpenPlayLevelForRound(GetRoundFromLevel(level));
+
     /// <summary>Whether a player has yet to reach a global level. Open play is past every threshold.</summary>
     public static bool IsBelowThreshold(int level, int threshold) => !IsOpenPlay(level) && level < threshold;
+
+    public static bool CanShowShop(int level) => !IsBelowThreshold(level, SHOP_MIN_LEVEL);
 
     public static int NumpegsForLevel(int level) =>
         IsOpenPlay(level) ? MaxPegs : Math.Min(GetLevelInRound(level) + PegsBeyondLevel, MaxPegs);
@@ -114,7 +126,10 @@ internal static partial class Levels
 
     /// <param name="number">The sock's place in its level, 0 to 4.</param>
     public static int GetSockKeyFromLevelAndNumber(int level, int number) =>
-        SockDefinitions.MinSockKey(GetRoundFromLevel(level)) + (GetLevelInRound(level) - 1) * SockDefinitions.SOCKS_PER_LEVEL + number;
+        GetSockKeyFromRoundLevelAndNumber(GetRoundFromLevel(level), GetLevelInRound(level), number);
+
+    public static int GetSockKeyFromRoundLevelAndNumber(int round, int levelInRound, int number) =>
+        SockDefinitions.MinSockKey(round) + (levelInRound - 1) * SockDefinitions.SOCKS_PER_LEVEL + number;
 
     /// <summary>For sorting: puts open play just after the last level of its half.</summary>
     public static float LevelToComparableValue(int level, bool includeRound)

@@ -5,6 +5,12 @@ internal sealed class Rndm
 {
     public static Rndm Instance => GameContext.Shared<Rndm>();
 
+    /// <summary>Only kept: no draw depends on it.</summary>
+    public float Seed { get; set => field = CurrentSeed = value; } = 1;
+
+    /// <summary>The uniform value of the latest draw; before any, the seed.</summary>
+    public float CurrentSeed { get; private set; } = 1;
+
     /// <summary>The integers from one bound to the other, both included.</summary>
     public static List<int> MakeIntArray(int i1, int i2) => [.. Enumerable.Range(i1, Math.Max(0, i2 - i1 + 1))];
 
@@ -18,7 +24,14 @@ internal sealed class Rndm
     }
 
     /// <summary>Uniform in [0, 1).</summary>
-    public double Random() => GameContext.Current.Random.NextDouble();
+    public double Random()
+    {
+        var uniform = GameContext.Current.Random.NextDouble();
+        CurrentSeed = (float)uniform;
+        return uniform;
+    }
+
+    public void Reset() => Seed = CurrentSeed;
 
     public float Float(float max) => Float(0, max);
 

@@ -30,6 +30,14 @@ public sealed class LevelsTests
     }
 
     [Theory]
+    [InlineData(1, -11)]
+    [InlineData(155, -21)]
+    [InlineData(156, -22)]
+    [InlineData(1000, -102)]
+    public void Each_half_of_a_round_ends_in_its_own_open_play(int level, int openPlay) =>
+        Assert.Equal(openPlay, Levels.GetNextOpenPlayLevel(level));
+
+    [Theory]
     [InlineData(4, 5)]
     [InlineData(22, 10)]
     [InlineData(23, 20)]

@@ -51,6 +51,15 @@ public sealed class JsonTests
     }
 
     [Fact]
+    public void Half_an_emoji_in_a_name_or_in_the_text_itself_does_not_throw()
+    {
+        var document = Json.Parse("""{"a": 1, "\ud83d": 2, "\udc00x": 3}""");
+
+        Assert.Equal((1, false), (document["a"].AsInt(), document["b"].Exists));
+        Assert.False(Json.Parse("{\"a\": \"\ud83d\"}").Exists);
+    }
+
+    [Fact]
     public void A_payload_is_written_compactly_in_order_and_can_be_read_from_inside_a_string()
     {
         var inner = Json.Write(new { zoo = "é\"\n", Id = 1, line = new[] { 3, 0 }, open = true });

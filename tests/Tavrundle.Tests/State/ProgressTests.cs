@@ -11,6 +11,7 @@ public sealed class ProgressTests : StateTest
     [InlineData(55, new[] { 25, 25, 25, 25, 25 }, -11, 100)]
     [InlineData(300, new[] { 55, 55, 55, 55, 55 }, -32, 100)]
     [InlineData(-11, new int[0], -11, 0)]
+    [InlineData(-13, new int[0], -13, 0)]
     public void Pairs_carry_the_player_to_the_first_unfinished_level(int level, int[] pairs, int newLevel, int completion)
     {
         var sx = pairs.Select((n, number) => new { s = Levels.GetSockKeyFromLevelAndNumber(level, 0) + number, n });

@@ -6,11 +6,16 @@ internal sealed partial class WashingLine
     /// <summary>One view for each peg, empty or not, in peg order.</summary>
     public SockViewList Socks { get; } = new();
 
+    public static bool SockListContainsSockType(SockViewList socks, SockType sockType) =>
+        socks.GetSockModelList().IsSockTypeInList(sockType.Key);
+
     public SockViewList GetSocks() => Socks;
 
     public void ClearSocks() => Socks.Clear();
 
     public void PushSock(SockView sock) => Socks.Push(sock);
+
+    public int GetSockCount() => Socks.Length;
 
     public int GetNumSelectedSocks() => Socks.NumSelected;
 

@@ -13,8 +13,10 @@ internal sealed partial class SockTypes
     private const float ComfortableWildcardShare = 0.6f;
     private const float RichWildcardShare = 0.4f;
 
+    private Queue<int>? _walkthroughSocks;
+
     // The socks that the tutorial is played with, dealt once per run.
-    private readonly Queue<int> _walkthroughSocks = new([1, 1, 2, 3, 3, 1, 3, 4, 5, 2, 2, 4, 4, 5]);
+    private Queue<int> WalkthroughSocks => _walkthroughSocks ??= new([1, 1, 2, 3, 3, 1, 3, 4, 5, 2, 2, 4, 4, 5]);
 
     /// <summary>The chance of a wildcard in percent. It helps most those who are new and short of coins.</summary>
     public static float MakeWildCardProb(int level, int coins)
@@ -60,6 +62,8 @@ internal sealed partial class SockTypes
     public int RandomBotSockType(GameState state) =>
         RandomEventSockType(state.Level) ?? RandomSockTypeOpenPlay(state.Level) ?? RandomSockTypeDefault(state.Level);
 
+    public void ResetWalkthroughSocks() => _walkthroughSocks = null;
+
     private static int Roll(int sides) => Rndm.Instance.Integer(sides);
 
     private static int? NextSetWalkthroughSock(GameState state, SockModelList drawn)
@@ -78,7 +82,7 @@ internal sealed partial class SockTypes
             ? SockDefinitions.WILDCARD_KEY
             : null;
 
-    private int? NextWalkthroughSock(int level) => level == 1 && _walkthroughSocks.TryDequeue(out var key) ? key : null;
+    private int? NextWalkthroughSock(int level) => level == 1 && WalkthroughSocks.TryDequeue(out var key) ? key : null;
 
     private int? RandomEventSockType(int level)
     {

@@ -56,7 +56,7 @@ internal sealed partial class SockTypes
         MakeSockThreshold(level);
         var playerLevel = Levels.GetLevelInRound(level);
         var sockLevel = RandomSockLevel(GetMinLevelInRoundHalf(level), playerLevel);
-        var firstKey = Levels.GetSockKeyFromLevelAndNumber(Levels.GetLevel(Levels.GetRoundFromLevel(level), sockLevel), 0);
+        var firstKey = Levels.GetSockKeyFromRoundLevelAndNumber(Levels.GetRoundFromLevel(level), sockLevel, 0);
         var anySockWillDo = sockLevel == playerLevel || Levels.IsBelowThreshold(level, Levels.MAX_LEVEL_ALLOW_NON_SET_SOCKS);
 
         // This ends because every level has a collectable sock.

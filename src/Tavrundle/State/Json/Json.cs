@@ -36,7 +36,7 @@ internal readonly struct Json
     /// <summary>The elements of an array; none for anything else.</summary>
     public IEnumerable<Json> Items => IsArray ? _element.EnumerateArray().Select(item => new Json(item)) : [];
 
-    public Json this[string name] => IsObject && _element.TryGetProperty(name, out var member) ? new(member) : default;
+    public Json this[string name] => IsObject ? FindMember(name) : default;
 
     public Json this[int index] => IsArray && index >= 0 && index < Count ? new(_element[index]) : default;
 
@@ -53,7 +53,7 @@ internal readonly struct Json
             var root = new Json(JsonElement.Parse(text));
             return root.IsObject || root.IsArray ? root : default;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             return default;
         }
@@ -103,6 +103,34 @@ internal readonly struct Json
 
     /// <summary>The node's JSON text; "" when absent.</summary>
     public override string ToString() => Exists ? _element.GetRawText() : "";
+
+    private static bool HasName(JsonProperty member, string name)
+    {
+        try
+        {
+            return member.NameEquals(name);
+        }
+        catch (InvalidOperationException)
+        {
+            // The name holds half of an escaped surrogate pair, which must not hide the members beside it.
+            return false;
+        }
+    }
+
+    // Of two members with one name the later counts.
+    private Json FindMember(string name)
+    {
+        Json found = default;
+        foreach (var member in _element.EnumerateObject())
+        {
+            if (HasName(member, name))
+            {
+                found = new(member.Value);
+            }
+        }
+
+        return found;
+    }
 
     private string DecodeString()
     {

@@ -60,18 +60,13 @@ internal sealed partial class GameState
     public int GetNewLevelStartingAt(int startAt)
     {
         var level = startAt;
-        while (level <= Round * Levels.MAX_LEVEL_ON_ROUND && !Levels.IsOpenPlay(level) && PairsTowards(level) >= PairsNeededAt(level))
+        while (level >= 0 && level <= Levels.GetMaxLevelForRound(Round) && PairsTowards(level) >= PairsNeededAt(level))
         {
-            level = LevelAfter(level);
+            level = Levels.LevelPrecedesOpenPlayLevel(level) ? Levels.GetNextOpenPlayLevel(Levels.GetLevel(Round, level)) : level + 1;
         }
 
         return level;
     }
-
-    private int LevelAfter(int level) =>
-        Levels.IsLastLevelInFirstHalfOfRound(level) ? Levels.GetHalfwayOpenPlayLevelForRound(Round)
-        : Levels.IsLastLevelInSecondHalfOfRound(level) ? Levels.GetEndOpenPlayLevelForRound(Round)
-        : level + 1;
 
     private int PairsNeededAt(int level) => SockDefinitions.SOCKS_PER_LEVEL * Levels.SocksNeededAtLevel(Round, level);
 

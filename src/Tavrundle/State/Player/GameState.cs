@@ -69,10 +69,31 @@ internal sealed partial class GameState : GameStateCallbackRegistering
     public void FromJSON(string? gameStateStr)
     {
         _gameStateVars.RestoreFromFileString(gameStateStr);
-        PurgeOldEventSocks(_line);
-        PurgeOldEventSocks(_bin);
-        _line.PadTo(MinLineLength);
+        ValidateGameState();
     }
+
+    /// <summary>The repairs that end every load.</summary>
+    public void ValidateGameState()
+    {
+        PurgeOldEventSocks();
+        PadOutWashingLine();
+    }
+
+    /// <summary>Event socks never survive a sign-in: their event may be over.</summary>
+    public void PurgeOldEventSocks()
+    {
+        foreach (var peg in PlacesOfEventSocks(_line))
+        {
+            SetLine(peg, SockDefinitions.NO_SOCK);
+        }
+
+        foreach (var slot in PlacesOfEventSocks(_bin))
+        {
+            TakeFromBin(slot);
+        }
+    }
+
+    public void PadOutWashingLine() => _line.PadTo(MinLineLength);
 
     /// <summary>Keys of the document that the game carries without reading them.</summary>
     private static GameVar[] ServerOnlyVars() =>
@@ -92,12 +113,6 @@ internal sealed partial class GameState : GameStateCallbackRegistering
         new GameVarInt("lo"),
     ];
 
-    // Event socks never survive a sign-in: their event may be over.
-    private static void PurgeOldEventSocks(GameVarIntArray socks)
-    {
-        foreach (var (index, _) in socks.ToList().Index().Where(cell => SockDefinitions.IsEventSock(cell.Item)))
-        {
-            socks.SetValue(index, SockDefinitions.NO_SOCK);
-        }
-    }
+    private static IEnumerable<int> PlacesOfEventSocks(GameVarIntArray socks) =>
+        socks.ToList().Index().Where(cell => SockDefinitions.IsEventSock(cell.Item)).Select(cell => cell.Index);
 }

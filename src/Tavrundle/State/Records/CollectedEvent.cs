@@ -17,14 +17,26 @@ internal sealed class CollectedEvent : GameVarVector
 
     public int TotalPairs => Enumerable.Range(SockDefinitions.EVENT_SOCK_KEY, SockDefinitions.NUM_EVENT_SOCKS).Sum(NumPairs);
 
+    /// <summary>An event sock's place among the four; any other number stays as it is.</summary>
+    public static int ZeroBasedIndex(int index) => SockDefinitions.IsEventSock(index) ? index - SockDefinitions.EVENT_SOCK_KEY : index;
+
     public int NumPairs(int key) => _numPairs.GetValue(Slot(key));
 
     /// <returns>The new count.</returns>
     public int IncrementPairs(int sockTypeKey) => ++_numPairs.GetVar(Slot(sockTypeKey)).Value;
 
+    /// <param name="counts">One for each event sock, in key order.</param>
+    public void SetNumPairs(int[] counts)
+    {
+        for (var slot = 0; slot < SockDefinitions.NUM_EVENT_SOCKS; slot++)
+        {
+            _numPairs.SetValue(slot, counts[slot]);
+        }
+    }
+
     public void IncrementSets() => NumSets++;
 
     private static int Slot(int key) => SockDefinitions.IsEventSock(key)
-        ? key - SockDefinitions.EVENT_SOCK_KEY
+        ? ZeroBasedIndex(key)
         : throw new ArgumentOutOfRangeException(nameof(key), key, "Not an event sock.");
 }

@@ -16,6 +16,8 @@ internal sealed class CollectedSetArray(string id) : CollectedCounts(id)
 
     public void SetNumSets(int key, int count) => this[key] = count;
 
+    public bool IsTotalSetsLessThan(int threshold) => GetLength() == 0 || TotalSets < threshold;
+
     /// <summary>The earliest set of a round that was never completed; the empty set when there is none.</summary>
     public SockSet GetFirstZeroSet(SockSets sockSetTypes, int round) => Uncollected(sockSetTypes, round).FirstOrDefault(SockSets.Empty);
 
