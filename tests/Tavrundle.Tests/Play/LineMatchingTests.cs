@@ -106,6 +106,24 @@ public sealed class LineMatchingTests
         Assert.Equal(game.Hanging, game.StateOnServer.Line);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gift_or_a_purchase_flies_in_and_ends_up_hanging_like_any_other_sock(bool isGift)
+    {
+        using var game = TestGame.Playing(line: [1]);
+        var (line, sock) = (WashingLineSceneController.Instance.WashingLineModel, game.LineSocks.SockByIndex(1).Object);
+        Action<SockModel> mark = isGift ? line.SetLastGiftSock : line.SetLastPurchasedSock;
+
+        mark(new SockModel(1, pegIndex: 1));
+        game.Do(() => game.State.SetLine(1, 1));
+        Assert.True(Vector2.Distance(game.PlaceOn(1), sock.Position.AsVector2()) > 3);
+
+        game.WaitFor("Click the pair of socks");
+        Assert.True(Vector2.Distance(game.PlaceOn(1), sock.Position.AsVector2()) < 0.001f);
+        Assert.Equal(game.SockOnPeg(0).LocalScale, sock.LocalScale);
+    }
+
     [Fact]
     public void A_rebuilt_line_keeps_its_selection_only_while_its_socks_are_the_same()
     {

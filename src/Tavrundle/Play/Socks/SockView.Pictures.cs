@@ -28,7 +28,7 @@ internal sealed partial class SockView
 
     public void ToggleHighlight(bool show)
     {
-        var outline = show && !IsEmpty() ? Sprites.SockHighlight[SockDefinitions.GetSockShape(GetSockTypeKey()) - 1] : null;
+        var outline = show && !IsEmpty() ? Sprites.SockHighlight[SockDefinitions.GetSockShape(GetSockType().PictureKey) - 1] : null;
         ShowExtra(ref _highlightSprite, "SockHighlight", outline, HighlightPosition, SOCK_HIGHLIGHT_SCALE);
     }
 

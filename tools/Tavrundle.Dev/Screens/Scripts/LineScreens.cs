@@ -27,6 +27,22 @@ internal sealed class LineScreens : ScreenScript
         Save(game, "round-stars");
     }
 
+    public void EventSocks()
+    {
+        using var game = PlayingInEvent(level: 6, line: [EventSock, EventSock + 1, 7, EventSock]);
+        game.TapPegs(0, 3);
+        Film(game, "event-pair", 0.6f, 1.4f);
+    }
+
+    public void Gift()
+    {
+        using var game = TestGame.Playing(level: 2, line: [1, 2], stored => stored.Gift.Sock = 8);
+        game.Run(seconds: 2);
+        game.Tap("GiftPopup/GiftPopup");
+        game.TapText("Yes");
+        Film(game, "gift", 0.02f, 0.25f);
+    }
+
     public void Machine()
     {
         using var game = TestGame.Playing(level: 6);
