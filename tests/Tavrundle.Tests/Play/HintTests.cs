@@ -24,8 +24,7 @@ public sealed class HintTests
         Assert.Equal(pegsPointedAt.Select(peg => game.PlaceOn(peg).X), game.FindAll("HelpArrow").Select(arrow => arrow.Position.X));
         if (banner is not null)
         {
-            var text = LocaleService.Translate(banner);
-            game.RunUntil(() => game.Drawn.Any(item => item.Source is TextLabel label && label.Text == text && IsInBanner(label)), seconds: 5);
+            game.RunUntil(() => BannerText(game) == LocaleService.Translate(banner), seconds: 5);
         }
     }
 
@@ -92,7 +91,8 @@ public sealed class HintTests
         Assert.Null(BoxText(game));
     }
 
-    private static bool IsInBanner(TextLabel label) => label.Object.FindAbove<MessageView>() is not null;
+    private static string? BannerText(TestGame game) =>
+        game.FindAll("MessageContainer").SingleOrDefault()?.FindAll<TextLabel>().First().Text;
 
     private static string? BoxText(TestGame game) => game.FindAll("HelpText").SingleOrDefault()?.FindAll<TextLabel>().Single().Text;
 

@@ -141,6 +141,5 @@ public sealed class LineDraggingTests
         Assert.Empty(game.OutlinedPegs);
     }
 
-    private static void AssertAllHang(TestGame game) =>
-        Assert.All(game.LineSocks, sock => Assert.Equal(game.PlaceOn(sock.PegIndex), sock.Object.Position.AsVector2()));
+    private static void AssertAllHang(TestGame game) => Assert.All(game.LineSocks, sock => Assert.True(game.IsOnItsPeg(sock)));
 }

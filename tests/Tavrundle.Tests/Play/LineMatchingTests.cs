@@ -101,7 +101,7 @@ public sealed class LineMatchingTests
 
         game.Run(seconds: 0.5f);
         Assert.Empty(game.FindAll("DoorOpen"));
-        Assert.All(game.LineSocks, sock => Assert.True(Vector2.Distance(game.PlaceOn(sock.PegIndex), sock.Object.Position.AsVector2()) < 0.001f));
+        Assert.All(game.LineSocks, sock => Assert.True(game.IsOnItsPeg(sock)));
         Assert.DoesNotContain(0, game.Hanging);
         Assert.Equal(game.Hanging, game.StateOnServer.Line);
     }
@@ -120,7 +120,7 @@ public sealed class LineMatchingTests
         Assert.True(Vector2.Distance(game.PlaceOn(1), sock.Position.AsVector2()) > 3);
 
         game.WaitFor("Click the pair of socks");
-        Assert.True(Vector2.Distance(game.PlaceOn(1), sock.Position.AsVector2()) < 0.001f);
+        Assert.True(game.IsOnItsPeg(sock.Get<SockView>()));
         Assert.Equal(game.SockOnPeg(0).LocalScale, sock.LocalScale);
     }
 

@@ -16,7 +16,8 @@ internal static class LineDriving
         /// <summary>The key of the sock shown on each peg.</summary>
         public int[] Hanging => [.. game.LineSocks.Select(sock => sock.Object.IsActive ? sock.GetSockTypeKey() : 0)];
 
-        public int[] OutlinedPegs => [.. game.LineSocks.Where(sock => game.Draws(sock.Object.FindChild("SockHighlight"))).Select(sock => sock.PegIndex)];
+        public int[] OutlinedPegs =>
+            [.. game.LineSocks.Where(sock => game.Draws(sock.Object.FindChild("SockHighlight"))).Select(sock => sock.PegIndex)];
 
         public SockView[] FlyingSocks => [.. game.FindAll("clone").Select(copy => copy.Get<SockView>())];
 
@@ -30,6 +31,8 @@ internal static class LineDriving
 
         /// <summary>Where the sock of that peg hangs when at rest.</summary>
         public Vector2 PlaceOn(int peg) => game.Do(() => WashingLineSceneController.Instance.GetPegByIndex(peg)!.SockPosition.AsVector2());
+
+        public bool IsOnItsPeg(SockView sock) => Vector2.Distance(game.PlaceOn(sock.PegIndex), sock.Object.Position.AsVector2()) < 0.001f;
 
         public Vector2 PlaceOf(string path) => game.Find(path).Position.AsVector2();
 

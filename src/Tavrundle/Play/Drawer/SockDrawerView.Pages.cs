@@ -8,7 +8,8 @@ internal sealed partial class SockDrawerView
     private const float CountFontSize = 3;
     private const int MiddleSock = 2;
 
-    private static readonly Vector3[] PAIRS_POSITIONS = [new(1.92f, 0, 0), new(2.56f, 0, 0), new(3.2f, 0, 0), new(3.84f, 0, 0), new(4.48f, 0, 0)];
+    private static readonly Vector3[] PAIRS_POSITIONS =
+        [new(1.92f, 0, 0), new(2.56f, 0, 0), new(3.2f, 0, 0), new(3.84f, 0, 0), new(4.48f, 0, 0)];
 
     // The last is set in from the screen's edge, as a burst grows.
     private static readonly Vector3[] PAIRS_POSITIONS_TEXT_BURST =

@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>Teaches the game as it is played: one hint at a time, with boxes and arrows at first and later just a line in the banner.</summary>
+/// <summary>Teaches the game as it is played: one hint at a time, with boxes and arrows at first, later just the banner.</summary>
 internal sealed partial class HelpController : ViewBase
 {
     private const int LastEarlyLevel = 3;

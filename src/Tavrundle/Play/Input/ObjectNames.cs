@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>The names by which the input routing knows what was pressed. Each belongs to the parent of the object with the collider.</summary>
+/// <summary>The names by which the input routing knows what was pressed. Each belongs to the parent of a collider.</summary>
 internal static class ObjectNames
 {
     public const string ScreenCover = "ScreenCover";

@@ -11,7 +11,8 @@ internal sealed class PegView : ViewBase
     private const float SockDropPerHeight = 0.4f;
 
     /// <summary>From left to right. The rope sags towards the middle.</summary>
-    private static readonly Vector2[] Places = [new(-2.5f, 0.19f), new(-1.22f, 0.1f), new(0.06f, 0.05f), new(1.34f, 0.1f), new(2.62f, 0.19f)];
+    private static readonly Vector2[] Places =
+        [new(-2.5f, 0.19f), new(-1.22f, 0.1f), new(0.06f, 0.05f), new(1.34f, 0.1f), new(2.62f, 0.19f)];
 
     public SceneObject PegGO { get; private set; } = null!;
 
@@ -37,7 +38,8 @@ internal sealed class PegView : ViewBase
         sock.Object.StopTweens();
         sock.Object.SetParent(Object);
         sock.Object.SetScale(SockView.GetLineSockScale());
-        sock.Object.LocalPosition = PegGO.LocalPosition + new Vector3(-SockShiftLeft, -SockDrop - (SockDropPerHeight * sock.GetHeight()), 1);
+        var drop = SockDrop + (SockDropPerHeight * sock.GetHeight());
+        sock.Object.LocalPosition = PegGO.LocalPosition + new Vector3(-SockShiftLeft, -drop, 1);
         SockPosition = sock.Object.Position;
     }
 }

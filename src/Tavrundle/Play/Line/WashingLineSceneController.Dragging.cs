@@ -59,8 +59,10 @@ internal sealed partial class WashingLineSceneController
     private int PegIndexCloseToDraggedSock(SockView sock)
     {
         var point = sock.Object.Position;
-        var secondRow = Enumerable.Range(PEGS_PER_LINE, _line2?.GetNumPegs() ?? 0).TakeWhile(index => point.Y <= Peg(index).PegGO.Position.Y);
-        return secondRow.Concat(Enumerable.Range(0, PEGS_PER_LINE)).FirstOrDefault(index => IsNear(Peg(index), point), SockDefinitions.NO_PEG);
+        return Enumerable.Range(PEGS_PER_LINE, _line2?.GetNumPegs() ?? 0)
+            .TakeWhile(index => point.Y <= Peg(index).PegGO.Position.Y)
+            .Concat(Enumerable.Range(0, PEGS_PER_LINE))
+            .FirstOrDefault(index => IsNear(Peg(index), point), SockDefinitions.NO_PEG);
 
         PegView Peg(int index) => GetPegByIndex(index)!;
     }

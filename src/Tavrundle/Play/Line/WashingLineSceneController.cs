@@ -113,6 +113,7 @@ internal sealed partial class WashingLineSceneController : ViewBase
         }
     }
 
-    private int[] KeysShown() =>
-        [.. Enumerable.Range(0, GameState.LineLength).Select(peg => WashingLineModel.GetSockOnPeg(peg)?.GetSockTypeKey() ?? SockDefinitions.NO_SOCK)];
+    private int[] KeysShown() => Enumerable.Range(0, GameState.LineLength)
+        .Select(peg => WashingLineModel.GetSockOnPeg(peg)?.GetSockTypeKey() ?? SockDefinitions.NO_SOCK)
+        .ToArray();
 }

@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>Sends copies of socks flying. Launch before the state change that empties their pegs: a copy shows what its sock shows now.</summary>
+/// <summary>Sends copies of socks flying. Launch before the state change that empties their pegs.</summary>
 internal sealed class FlyingSocksController
 {
     public static FlyingSocksController Instance => GameContext.Shared<FlyingSocksController>();
@@ -17,7 +17,8 @@ internal sealed class FlyingSocksController
     public FlyingSockController LaunchSock(SockView sockView, Vector3 destination, Vector3 scale, float transitionTime, bool throbFirst) =>
         LaunchSock(sockView, [destination], scale, transitionTime, throbFirst);
 
-    public void LaunchSocks(SockViewList sockViews, IReadOnlyList<Vector3> destinations, Vector3 scale, float transitionTime, bool throbFirst)
+    public void LaunchSocks(
+        SockViewList sockViews, IReadOnlyList<Vector3> destinations, Vector3 scale, float transitionTime, bool throbFirst)
     {
         foreach (var sockView in sockViews)
         {
