@@ -21,7 +21,9 @@ public sealed class Application
 
     public CallbackList<Action<bool>> PauseChanged { get; } = new();
 
-    /// <summary>Last work before the program ends. Frames go on until each returned task is done, so each must limit its own time.</summary>
+    /// <summary>
+    /// Last work before the program ends. Frames go on until each returned task is done, so each must limit its own time.
+    /// </summary>
     public CallbackList<Func<Task>> Quitting { get; } = new();
 
     /// <summary>Asks the host to let go of textures that nothing has drawn for a while.</summary>

@@ -90,7 +90,9 @@ public sealed class Stage
         StartNewcomers();
     }
 
-    /// <summary>Lets a host call into the game between frames: until the scope is disposed, an <c>await</c> resumes on this stage.</summary>
+    /// <summary>
+    /// Lets a host call into the game between frames: until the scope is disposed, an <c>await</c> resumes on this stage.
+    /// </summary>
     public Scope Enter()
     {
         var scope = new Scope(SynchronizationContext.Current);

@@ -1,6 +1,8 @@
 namespace Tavrundle.Engine.Audio;
 
-/// <summary>The speakers: any number of overlapping effects, and one piece of looping music. No call waits for a clip's synthesis.</summary>
+/// <summary>
+/// The speakers: any number of overlapping effects, and one piece of looping music. No call waits for a clip's synthesis.
+/// </summary>
 public interface IAudioOutput
 {
     void Play(AudioClip clip, float volume = 1);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tavrundle.Engine.Drawing;
 
-/// <summary>Everything on screen, far to near; of two at one depth, the later in the tree lies on top. Reused from frame to frame.</summary>
+/// <summary>
+/// Everything on screen, far to near; of two at one depth, the later in the tree lies on top. Reused from frame to frame.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> _found = [];

@@ -74,7 +74,9 @@ public abstract class Component : IDestructible
     {
     }
 
-    /// <summary>Runs once, before the first update, when everything made along with this component exists and its object is active.</summary>
+    /// <summary>
+    /// Runs once, before the first update, when everything made along with this component exists and its object is active.
+    /// </summary>
     protected virtual void OnStarted()
     {
     }

@@ -1,6 +1,8 @@
 namespace Tavrundle.Engine.Scenes;
 
-/// <summary>Scenes by name. A scene is a root object, named like the scene, that its builder fills; any number are loaded at once.</summary>
+/// <summary>
+/// Scenes by name. A scene is a root object, named like the scene, that its builder fills; any number are loaded at once.
+/// </summary>
 public sealed class SceneLoader
 {
     private readonly Stage _stage;

@@ -40,7 +40,9 @@ public sealed partial class SceneObject
     /// <summary>Every component of that type on this object and below it, inactive ones too, parents first.</summary>
     public IEnumerable<T> FindAll<T>() where T : class => Subtree().SelectMany(node => node._components.OfType<T>());
 
-    /// <summary>Visits each component of that type on the active objects from this one down. With a static lambda it allocates nothing.</summary>
+    /// <summary>
+    /// Visits each component of that type on the active objects from this one down. With a static lambda it allocates nothing.
+    /// </summary>
     public void ForEachActive<T, TState>(TState state, Action<T, TState> visit) where T : class
     {
         if (!IsActive)

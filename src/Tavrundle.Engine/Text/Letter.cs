@@ -11,5 +11,6 @@ internal readonly record struct Letter(int Index, string Text, FontFace? Face, f
     public bool IsSpace => char.IsWhiteSpace(Text[0]);
 
     /// <summary>Hebrew, Arabic and their neighbours.</summary>
-    public bool RunsRightToLeft => Text[0] is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+    public bool RunsRightToLeft =>
+        Text[0] is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 }

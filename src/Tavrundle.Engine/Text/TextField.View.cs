@@ -86,7 +86,8 @@ public sealed partial class TextField
         var reach = Vector2.Max(Vector2.Zero, (Inside - new Vector2(0, _label.Layout.LineHeight)) / 2);
         var hidden = Vector2.Max(Vector2.Zero, _label.PreferredSize - Inside);
         var scroll = Vector2.Clamp(_label.Object.LocalPosition.AsVector2(), -reach - caret, reach - caret);
-        _label.Object.LocalPosition = new Vector3(Math.Clamp(scroll.X, -hidden.X, 0), IsMultiLine ? Math.Clamp(scroll.Y, 0, hidden.Y) : 0, 0);
+        _label.Object.LocalPosition =
+            new Vector3(Math.Clamp(scroll.X, -hidden.X, 0), IsMultiLine ? Math.Clamp(scroll.Y, 0, hidden.Y) : 0, 0);
     }
 
     private void HighlightSelection()

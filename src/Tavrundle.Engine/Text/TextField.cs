@@ -53,7 +53,14 @@ public sealed partial class TextField(Vector2 size, float fontSize) : Component,
         }
     }
 
-    public void OnText(string text) => Edit(() => _buffer.Insert(Accepted(text), Limit));
+    public void OnText(string text)
+    {
+        // A refused character must not take the selection with it.
+        if (Accepted(text) is { Length: > 0 } accepted)
+        {
+            Edit(() => _buffer.Insert(accepted, Limit));
+        }
+    }
 
     public void OnKey(Key key, bool shift)
     {
@@ -86,7 +93,7 @@ public sealed partial class TextField(Vector2 size, float fontSize) : Component,
             case Key.Copy or Key.Cut when !HidesCharacters && _buffer.Selected.Length > 0:
                 if (Stage.Keyboard.Clipboard?.TrySetText(_buffer.Selected) == true && key == Key.Cut)
                 {
-                    OnText("");
+                    OnKey(Key.Delete, shift: false);
                 }
 
                 break;

@@ -83,7 +83,8 @@ internal sealed class TextLayout
 
     private float HeightOf(int lines) => LineHeight + ((lines - 1) * Pitch);
 
-    private float LeftFor(float width) => (-_style.Box.X / 2) + _style.LeftMargin + ((RoomAcross - width) * ((int)_style.Alignment % 3) / 2);
+    private float LeftFor(float width) =>
+        (-_style.Box.X / 2) + _style.LeftMargin + ((RoomAcross - width) * ((int)_style.Alignment % 3) / 2);
 
     private bool TryFit(float fontSize)
     {

@@ -32,7 +32,9 @@ public readonly record struct TextStyle
 
     public bool Bold { get; init; }
 
-    /// <summary>Shows <c>&lt;b&gt;</c> and <c>&lt;/b&gt;</c>, the only mark-up there is, as they stand. For what players have typed.</summary>
+    /// <summary>
+    /// Shows <c>&lt;b&gt;</c> and <c>&lt;/b&gt;</c>, the only mark-up there is, as they stand. For what players have typed.
+    /// </summary>
     public bool Literal { get; init; }
 
     /// <summary>The colour of a rim around the letters.</summary>

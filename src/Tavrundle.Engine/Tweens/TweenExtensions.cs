@@ -46,7 +46,9 @@ public static class TweenExtensions
             return target.ScaleTo(to, seconds, ease);
         }
 
-        /// <summary>Wobbles the local scale by up to that amount. It ends at the starting scale, also when it is stopped or replaced.</summary>
+        /// <summary>
+        /// Wobbles the local scale by up to that amount. It ends at the starting scale, also when it is stopped or replaced.
+        /// </summary>
         public Tween PunchScale(Vector3 amount, float seconds) => new(target, TweenKind.Scale, seconds, Ease.Linear, () =>
         {
             var rest = target.LocalScale;
@@ -77,7 +79,8 @@ public static class TweenExtensions
         public void StopTweens(TweenKind kind) => target.Stage.Tweens.Stop(tween => tween.Target == target && tween.Kind == kind);
     }
 
-    private static Tween Move(SceneObject target, Func<Vector3, Vector3> destination, Vector3 axes, float seconds, Ease ease, Space space) =>
+    private static Tween Move(
+        SceneObject target, Func<Vector3, Vector3> destination, Vector3 axes, float seconds, Ease ease, Space space) =>
         new(target, TweenKind.Move, seconds, ease, () =>
         {
             var from = PositionOf(target, space);

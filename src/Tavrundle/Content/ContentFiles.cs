@@ -12,4 +12,8 @@ internal static class ContentFiles
         .Order(StringComparer.Ordinal);
 
     public static Sprite Svg(string path) => SvgSprite.From(Path.GetFileNameWithoutExtension(path), () => Open(path));
+
+    /// <summary>Null when there is no such file.</summary>
+    public static Sprite? FindSvg(string? path) =>
+        path is { Length: > 0 } && typeof(ContentFiles).Assembly.GetManifestResourceInfo(path) is not null ? Svg(path) : null;
 }

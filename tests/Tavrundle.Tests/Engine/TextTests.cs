@@ -76,6 +76,9 @@ public sealed class TextTests
         Assert.Equal("abc", field.Text);
 
         _host.PressKey(Key.Home, shift: true);
+        _host.Type("x");
+        Assert.Equal("abc", field.Text);
+
         _host.Clipboard.TrySetText("x1\n23🧦");
         _host.PressKey(Key.Paste);
         Assert.Equal("1 23c", field.Text);

@@ -48,6 +48,47 @@ public sealed class ControlTests
         Assert.Equal([Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre], Shown());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tab_looks_as_it_did_when_the_window_loses_focus_during_a_press(bool chosen)
+    {
+        var tab = _game.View.AddButton("Tab", 2, 1, Count).SetToggle(true);
+        tab.Pressed = chosen;
+
+        _game.Press(Vector2.Zero);
+        _game.Stage.Application.SetFocus(false);
+        _game.Run(1);
+
+        Assert.Equal((chosen, 0), (tab.Pressed, _clicks));
+    }
+
+    [Fact]
+    public void A_long_scrolling_text_slides_to_its_end_and_a_short_one_stays_put()
+    {
+        var line = _game.View.CreateChild<ScrollingText>("Line").Init(1, 0.5f, fontSize: 3);
+        var label = line.GetChildText("ComicSansText");
+
+        line.Text = "Far too long for its window";
+        _game.Run(2);
+        Assert.Equal(0.5f, label.Object.LocalPosition.X + label.LocalBounds.Max.X, 0.05);
+        line.Text = "Hi";
+        _game.Run(1);
+
+        Assert.Equal(0, label.Object.LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_television_fades_one_face_in_as_the_other_goes()
+    {
+        var tv = _game.View.CreateChild<TV>("Television").Init(Count);
+
+        _game.Run(0.5f);
+
+        Assert.Equal(0.25f, tv.GetChildObject("Dollar").Get<SpriteRenderer>().Alpha, 0.02);
+        Assert.Equal(0.75f, tv.GetChildText("FreeText").Alpha, 0.02);
+    }
+
     [Fact]
     public void The_two_pictures_of_a_button_take_turns_and_a_tap_on_both_is_one_click()
     {

@@ -100,6 +100,7 @@ public sealed class ToolTipTests
         card.Fade(0, 0.75f);
         _game.Run(0.8f);
 
+        Assert.All(card.Object.FindAll<TextLabel>(), label => Assert.Equal(1, label.Alpha));
         Assert.Equal(["taken", "faded"], events);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class SupportView : SlidingPanel
         return this;
     }
 
-    private static void OnFAQClicked(CustomButton button) => ExternalURLS.Open(ExternalURLS.FAQS);
+    private static void OnFAQClicked(CustomButton button) => ExternalURLS.ShowFAQs();
 
     private static void OnStatusClicked(CustomButton button) => ExternalURLS.Open(ExternalURLS.STATUS);
 

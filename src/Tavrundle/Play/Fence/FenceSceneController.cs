@@ -44,7 +44,7 @@ internal sealed class FenceSceneController : ViewBase
 
     public void SetFriendsButtonVisibility()
     {
-        _friendsBinsButton.UpdateFriendsBinnedSocksCounter();
+        _friendsBinsButton.SetFriendsButtonVisibility();
         _developerButton.Active(GameStateModel.Instance.IsGameStateAvailable() && GameState.IsDeveloper);
     }
 

@@ -13,6 +13,7 @@ internal partial class CustomButton : ViewBase
     private Vector3? _normalScale;
     private StageTimer? _restore;
     private bool _isToggle;
+    private bool _wasPressed;
 
     /// <summary>Switched off, presses and releases do nothing.</summary>
     public bool Clickable { get; set; } = true;
@@ -102,6 +103,11 @@ internal partial class CustomButton : ViewBase
         return this;
     }
 
+    /// <summary>Hides the picture and the caption, and takes no more clicks.</summary>
+    public void Hide() => SetShown(false);
+
+    public void Show() => SetShown(true);
+
     public CustomButton RegisterOnClickCallback(Action<CustomButton> callback)
     {
         _onClick.Register(callback);
@@ -127,11 +133,23 @@ internal partial class CustomButton : ViewBase
         {
             OnReleased();
         }
+        else if (Clickable && pointerEvent == PointerEvent.Cancelled)
+        {
+            // No click follows, so a tab must not be left looking chosen.
+            Pressed = _isToggle && _wasPressed;
+        }
+    }
+
+    private void SetShown(bool shown)
+    {
+        EachText(text => text.IsVisible = shown);
+        Object.Find<SpriteRenderer>()?.IsVisible = shown;
+        Clickable = shown;
     }
 
     private void OnPressed()
     {
-        Pressed = true;
+        (_wasPressed, Pressed) = (Pressed, true);
         Sounds.PlayButtonClick();
         _restore?.Cancel();
         _restore = _isToggle ? null : After(RestoreSeconds, () => Pressed = false);

@@ -17,6 +17,12 @@ internal sealed class NineSlice : ViewBase
         set => _pieces.ForEach(piece => piece.IsVisible = value);
     }
 
+    /// <summary>Tints the pieces.</summary>
+    public Color Colour
+    {
+        set => _pieces.ForEach(piece => piece.Color = value);
+    }
+
     /// <summary>Call before <c>Init</c>. The frame then keeps taps from what lies behind it, and reports the tapped piece.</summary>
     public NineSlice MakeClickable(Action<ViewBase>? onClick = null)
     {
@@ -28,6 +34,9 @@ internal sealed class NineSlice : ViewBase
     public NineSlice Init(float width, float height, float edgeScale = 1) =>
         Init(Sprites.MenuCorner, Sprites.MenuEdge, Sprites.MenuCentre, width, height, edgeScale);
 
+    /// <summary>A menu frame with square corners that fills the screen.</summary>
+    public NineSlice InitSquared() => Init(Sprites.MenuCornerSquare, Sprites.MenuEdge, Sprites.MenuCentre, ScreenWidth, ScreenHeight);
+
     /// <summary>The frame of cards and tiles.</summary>
     public NineSlice InitToolTip(float width, float height, float edgeScale = 1) =>
         Init(Sprites.ToolTipCorner, Sprites.ToolTipEdge, Sprites.ToolTipCentre, width, height, edgeScale);
@@ -35,19 +44,32 @@ internal sealed class NineSlice : ViewBase
     /// <param name="corner">Drawn as the top left one. All three tiles are squares of one size.</param>
     /// <param name="edge">Drawn as the top one.</param>
     /// <param name="edgeScale">Scales the corners and the thickness of the edges.</param>
-    public NineSlice Init(Sprite corner, Sprite edge, Sprite centre, float width, float height, float edgeScale = 1)
+    public NineSlice Init(Sprite corner, Sprite edge, Sprite centre, float width, float height, float edgeScale = 1) =>
+        Init(corner, corner, corner, corner, edge, centre, width, height, edgeScale);
+
+    /// <summary>A frame whose corners differ. Each is still drawn as the top left one, and turned into place.</summary>
+    public NineSlice Init(
+        Sprite cornerTL,
+        Sprite cornerTR,
+        Sprite cornerBR,
+        Sprite cornerBL,
+        Sprite edge,
+        Sprite centre,
+        float width,
+        float height,
+        float edgeScale = 1)
     {
         (Width, Height) = (width, height);
         var background = Object.AddChild("backgroundNineSlice").Add<ViewBase>();
         var size = new Vector2(width, height);
-        var border = corner.Size * edgeScale;
+        var border = cornerTL.Size * edgeScale;
         var rim = (size - border) / 2;
-        var stretch = (size - (2 * border)) / corner.Size;
+        var stretch = (size - (2 * border)) / cornerTL.Size;
 
-        Piece("Corner", corner).At(-rim.X, rim.Y, 0).Scaled(edgeScale);
-        Piece("Corner", corner).At(rim.X, rim.Y, 0).Scaled(edgeScale).Rotated(-90);
-        Piece("Corner", corner).At(rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(180);
-        Piece("Corner", corner).At(-rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(90);
+        Piece("Corner", cornerTL).At(-rim.X, rim.Y, 0).Scaled(edgeScale);
+        Piece("Corner", cornerTR).At(rim.X, rim.Y, 0).Scaled(edgeScale).Rotated(-90);
+        Piece("Corner", cornerBR).At(rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(180);
+        Piece("Corner", cornerBL).At(-rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(90);
         Piece("Edge", edge).At(0, rim.Y, 0).Scaled(stretch.X, edgeScale);
         Piece("Edge", edge).At(0, -rim.Y, 0).Scaled(stretch.X, edgeScale).Rotated(180);
         Piece("Edge", edge).At(rim.X, 0, 0).Scaled(stretch.Y, edgeScale).Rotated(-90);

@@ -40,6 +40,9 @@ internal sealed partial class DialogController
     public void ShowWithImage(string message, Sprite? imageSprite, Action? dismissCallback = null, Action? confirmCallback = null) =>
         Open<DialogView>(message, dismissCallback, confirmCallback, preset: dialog => dialog.ImageSprite = imageSprite);
 
+    public void ShowWithImage(string message, string imagePath, Action? dismissCallback = null, Action? confirmCallback = null) =>
+        Open<DialogView>(message, dismissCallback, confirmCallback, preset: dialog => dialog.ImagePath = imagePath);
+
     /// <summary>Its close button puts the decision off: neither action runs.</summary>
     public void ShowGift(string message, SockType? giftSockType, Action? rejectSockCallback, Action? acceptSockCallback) =>
         Open<DialogView>(message, rejectSockCallback, acceptSockCallback, preset: it => (it.GiftSock, it.Closeable) = (giftSockType, true));

@@ -50,7 +50,7 @@ internal sealed partial class DialogController : ViewBase
         {
             _backdrop.Active(false);
             InputDisablerSceneController.Instance?.EnableInput();
-            ShowHead(y: 0);
+            ShowNext();
         }
     }
 
@@ -75,13 +75,13 @@ internal sealed partial class DialogController : ViewBase
     /// <summary>Shows an error banner in front of the dialog on screen; false when there is none.</summary>
     public bool ShowFeedback(string message)
     {
-        CurrentDialog?.ShowError(message);
+        CurrentDialog?.ShowFeedback(message);
         return CurrentDialog is not null;
     }
 
-    public void AutoPilotCurrentDialogDismiss() => CurrentDialog?.DismissCallback?.Invoke();
+    public void AutoPilotCurrentDialogDismiss() => CurrentDialog?.AutoPilotDismissCallback();
 
-    public void AutoPilotCurrentDialogConfirm() => CurrentDialog?.ConfirmCallback?.Invoke();
+    public void AutoPilotCurrentDialogConfirm() => CurrentDialog?.AutoPilotConfirmCallback();
 
     protected override void OnCreated()
     {
@@ -99,6 +99,9 @@ internal sealed partial class DialogController : ViewBase
 
         return dialog;
     }
+
+    // Only a dialog that is shown on arrival stands at its own height.
+    private void ShowNext() => ShowHead(y: 0);
 
     private void ShowHead(float y)
     {

@@ -8,6 +8,9 @@ internal partial class DialogView
 
     public Sprite? ImageSprite { get; set; }
 
+    /// <summary>A picture among the content files, shown when there is no <see cref="ImageSprite"/>.</summary>
+    public string? ImagePath { get; set; }
+
     public SockType? GiftSock { get; set; }
 
     public SockType? WishPair { get; set; }
@@ -31,7 +34,7 @@ internal partial class DialogView
 
     private void MakeImage()
     {
-        if (ImageSprite is { } sprite)
+        if ((ImageSprite ?? ContentFiles.FindSvg(ImagePath)) is { } sprite)
         {
             var scale = CameraExtension.Instance.GetFillScale(1, 1, sprite.Size.X, sprite.Size.Y);
             AddSprite("DialogImage", sprite).Scaled(scale).At(2, PictureY, -1);

@@ -31,6 +31,10 @@ internal partial class DialogView : ViewBase
     /// <summary>The x of the dismiss button, in place of its usual one.</summary>
     public float? DismissPos { get; set; }
 
+    public float? ConfirmPos { get; set; }
+
+    public float? Button3Pos { get; set; }
+
     public bool Closeable { get; set; }
 
     public bool NoButtons { get; set; }
@@ -56,6 +60,14 @@ internal partial class DialogView : ViewBase
     /// <summary>Shows an error banner in front of the dialog.</summary>
     public void ShowError(string error) => MessageController.Instance.DisplayError(error, Object.Position.Z - 9);
 
+    /// <inheritdoc cref="ShowError"/>
+    public void ShowFeedback(string message) => ShowError(message);
+
+    /// <summary>Confirms without checking the form.</summary>
+    public void AutoPilotConfirmCallback() => ConfirmCallback?.Invoke();
+
+    public void AutoPilotDismissCallback() => DismissCallback?.Invoke();
+
     /// <summary>Checks and stores a form's values; the confirm action runs only when they are accepted.</summary>
     protected virtual bool SaveEdits() => true;
 
@@ -69,12 +81,12 @@ internal partial class DialogView : ViewBase
         MakeButton("DialogDismissButton", DismissText, DismissPos ?? (hasTwo ? 1 : 0), () => DismissCallback?.Invoke());
         if (ConfirmCallback is not null)
         {
-            MakeButton("DialogConfirmButton", ConfirmText, hasThird ? -1.5f : -1, Confirm);
+            MakeButton("DialogConfirmButton", ConfirmText, ConfirmPos ?? (hasThird ? -1.5f : -1), Confirm);
         }
 
         if (hasThird)
         {
-            MakeButton("DialogButton3", Button3Text, 1.5f, () => Button3Callback?.Invoke());
+            MakeButton("DialogButton3", Button3Text, Button3Pos ?? 1.5f, () => Button3Callback?.Invoke());
         }
 
         if (Closeable)

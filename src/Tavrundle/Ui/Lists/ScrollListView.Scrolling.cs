@@ -7,6 +7,8 @@ internal partial class ScrollListView : IUpdatable, IWheelListener
 
     // In units per second.
     private const float SlowestFling = 0.05f;
+    private const float PagingSpeed = 4;
+    private const float FastestPaging = 10;
 
     private float _scrollSpeed;
     private DateTimeOffset _mouseDownTime;
@@ -44,6 +46,11 @@ internal partial class ScrollListView : IUpdatable, IWheelListener
         _scrollSpeed = 0;
         MoveListBy(-notches * UnitsPerWheelNotch);
     }
+
+    /// <summary>Flings the list towards its end; each call makes it faster.</summary>
+    public void PageDown() => _scrollSpeed = Math.Min(_scrollSpeed + PagingSpeed, FastestPaging);
+
+    public void PageUp() => (AtEnd, _scrollSpeed) = (false, Math.Max(_scrollSpeed - PagingSpeed, -FastestPaging));
 
     public void Update()
     {

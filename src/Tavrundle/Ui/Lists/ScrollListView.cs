@@ -15,7 +15,7 @@ internal partial class ScrollListView : ViewBase
     /// <summary>The rows that exist now, in order of creation.</summary>
     public IReadOnlyList<ListItem> Items => _items;
 
-    protected ListItemProvider ItemProvider { get; private set; } = null!;
+    public ListItemProvider ItemProvider { get; set; } = null!;
 
     /// <summary>Carries the rows; row 0's top edge is at its origin.</summary>
     protected ViewBase ListContainer => _listContainer;
@@ -47,6 +47,8 @@ internal partial class ScrollListView : ViewBase
 
     /// <summary>Scrolls that row to the top, or as near as the list's ends allow.</summary>
     public void SetFirstItemVisible(int index) => ScrollTo(Math.Max(MinY, Math.Min(MaxY, (index * ItemProvider.ItemHeight) + MinY)));
+
+    public void SetCentralItemVisible(int index) => SetFirstItemVisible(index - (NumItemsFitOnScreen() / 2));
 
     /// <summary>Scrolls the last row to the bottom, also when that leaves room above the first.</summary>
     public void SetLastItemVisible()

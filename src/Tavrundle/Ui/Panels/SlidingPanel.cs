@@ -9,6 +9,7 @@ internal abstract partial class SlidingPanel : ViewBase
 
     private Vector3 _menuOffScreenPosition;
     private Vector3 _menuOnScreenPosition;
+    private Vector3 _openPos;
     private Action? _onHideComplete;
     private CustomButton? _closeButton;
 
@@ -22,6 +23,23 @@ internal abstract partial class SlidingPanel : ViewBase
     public bool IsClosing { get; private set; }
 
     public bool CloseButtonClickable { set => _closeButton?.Clickable = value; }
+
+    /// <summary>Whether the shared input cover is down.</summary>
+    protected static bool IsInputEnabled
+    {
+        get => InputDisablerSceneController.Instance?.InputEnabled ?? true;
+        set
+        {
+            if (value)
+            {
+                InputDisablerSceneController.Instance?.EnableInput();
+            }
+            else
+            {
+                InputDisablerSceneController.Instance?.DisableInput();
+            }
+        }
+    }
 
     /// <summary>Builds the frame and parks the page off screen at that world depth. Set its size and header height first.</summary>
     public void Init(float z, bool includeFooter)
@@ -43,18 +61,26 @@ internal abstract partial class SlidingPanel : ViewBase
         RegisterCallbacks();
     }
 
+    /// <summary>Where the page stands when it is shown, in the world. Zero means its usual place.</summary>
+    public SlidingPanel SetOpenPos(Vector3 position)
+    {
+        _openPos = position;
+        return this;
+    }
+
     /// <summary>Slides in under the input cover. In no time at all, it lifts whatever cover is up.</summary>
     public virtual void Show(float tweenTime = SlideSeconds)
     {
+        var target = _openPos == Vector3.Zero ? _menuOnScreenPosition : _openPos;
         if (tweenTime == 0)
         {
-            JumpTo(_menuOnScreenPosition);
+            JumpTo(target);
             LiftOwnCover();
-            InputDisablerSceneController.Instance?.EnableInput();
+            IsInputEnabled = true;
         }
         else
         {
-            Object.MoveTo(_menuOnScreenPosition, tweenTime, Ease.Linear);
+            Object.MoveTo(target, tweenTime, Ease.Linear);
             CoverInput(tweenTime);
             Sounds.PlaySlideIn();
         }
@@ -135,9 +161,9 @@ internal abstract partial class SlidingPanel : ViewBase
     private void CoverInput(float seconds)
     {
         LiftOwnCover();
-        if (!IsDestroyed && InputDisablerSceneController.Instance is { InputEnabled: true } cover)
+        if (!IsDestroyed && IsInputEnabled)
         {
-            cover.DisableInput();
+            IsInputEnabled = false;
             _coverTimer = After(seconds, LiftOwnCover);
         }
     }
@@ -148,7 +174,7 @@ internal abstract partial class SlidingPanel : ViewBase
         {
             _coverTimer.Cancel();
             _coverTimer = null;
-            InputDisablerSceneController.Instance?.EnableInput();
+            IsInputEnabled = true;
         }
     }
 }

@@ -32,6 +32,10 @@ internal sealed partial class SoundService
 
     public void PlayZap() => PlaySoundWithName("zap");
 
+    public void PlayDrop() => PlaySoundWithName("dropsound");
+
+    public void PlayWhoosh() => PlaySoundWithName("whoosh");
+
     public void PlayCash() => PlaySoundWithName("cashSound");
 
     public void PlaySlideIn() => PlaySoundWithName("slidein");
@@ -49,6 +53,8 @@ internal sealed partial class SoundService
     public void PlaySockDeselect() => PlaySoundWithName("SockDeselect");
 
     public void PlayMessage() => PlaySoundWithName("Message");
+
+    public void PlayDefaultSock() => PlaySoundWithName(DefaultSock);
 
     public void PlayDefaultSet() => PlaySoundWithName("DefaultSet");
 

@@ -41,16 +41,8 @@ internal sealed class ToolTipConfirmView : CardView
         }
     }
 
-    public void Fade(float alphaValue, float time)
-    {
-        TweenAlpha(alphaValue, time);
-
-        // Left behind, the lines would be muddled with those of the list.
-        foreach (var label in Object.FindAll<TextLabel>())
-        {
-            label.Object.FadeTo(alphaValue, time);
-        }
-    }
+    /// <summary>Fades the frame, the buttons and the sock; the texts stay until the card goes.</summary>
+    public void Fade(float alphaValue, float time) => TweenAlpha(alphaValue, time);
 
     public void HideSock() => Sock?.Active(false);
 

@@ -5,8 +5,15 @@ internal sealed class CameraExtension
 {
     public const float WidthInUnits = 6.4f;
     public const float PseudoPixelsPerUnit = 100;
+    public const float UnitsPerPseudoPixel = 1 / PseudoPixelsPerUnit;
 
     private readonly Camera _mainCamera = Stage.Current.Camera;
+
+    public CameraExtension()
+    {
+        Logger.Log($"CameraExtension size: {_mainCamera.ScreenWidth}x{_mainCamera.ScreenHeight}");
+        Logger.Log($"CameraExtension safeArea: (x:0, y:0, width:{_mainCamera.ScreenWidth}, height:{_mainCamera.ScreenHeight})");
+    }
 
     public static CameraExtension Instance => GameContext.Shared<CameraExtension>();
 
@@ -14,10 +21,15 @@ internal sealed class CameraExtension
 
     public float ScreenHeightInUnits => WidthInUnits / AspectRatio;
 
+    public float ScreenWidthInPseudoPixels => GetUnitsAsPseudoPixels(ScreenWidthInUnits);
+
     public float ScreenHeightInPseudoPixels => GetUnitsAsPseudoPixels(ScreenHeightInUnits);
 
     /// <summary>Width over height.</summary>
     public float AspectRatio => _mainCamera.Aspect;
+
+    /// <summary>The same for the part of the screen that nothing hides, which in a window is all of it.</summary>
+    public float SafeAspectRatio => AspectRatio;
 
     /// <summary>The band that a notch or a status bar would hide. A window has neither.</summary>
     public float TopMarginPseudoPixels => 0;

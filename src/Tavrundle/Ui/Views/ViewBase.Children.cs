@@ -104,6 +104,8 @@ internal partial class ViewBase
     public T? GetChildComponentByName<T>(string name) where T : Component =>
         Object.FindAll<T>().FirstOrDefault(it => it.Object.Name == name);
 
+    public void DestroyChildren() => Object.DestroyChildren();
+
     private SceneObject Adopt(string name)
     {
         var child = Object.AddChild(name);

@@ -20,6 +20,9 @@ internal sealed class FriendsBinsButton : ViewBase
     public void UpdateFriendsBinnedSocksCounter() =>
         _friendsBinnedSocksCount?.Text = $"{FriendsController.Instance.GetFriendsModel().GetNumDiscardsAvailable()}";
 
+    /// <summary>The drawer is always there; only its count needs bringing up to date.</summary>
+    public void SetFriendsButtonVisibility() => UpdateFriendsBinnedSocksCounter();
+
     /// <summary>Shows Pemma's legs, sticking out of the drawer.</summary>
     public void WakeUpLittlePemma() => _littlePemma?.Active(true);
 

@@ -5,14 +5,21 @@ internal sealed class PurchaseButton : ShopTile<PurchaseButton>
 {
     public const float Size = 2.24f;
 
+    private TextLabel? _amountText;
+    private TextLabel? _costText;
+
     /// <param name="cost">As the store words it, currency and all.</param>
     public PurchaseButton Create(string amount, string cost, string caption)
     {
         MakeFace("PurchaseButtonBG", Size, Size);
         AddSprite("PurchaseButtonSock", Sprites.Cash).Scaled(0.45f).At(-0.27f, 0, -1);
         AddText(caption, 5, Colours.BLUE, new(2, 1)).At(0, 0.72f, -2);
-        AddText(amount, 4, Colours.BLUE, new(1, 1), TextAlignment.Left).At(0.55f, 0, -2);
-        AddText(cost, 4, Colours.BLUE, new(2, 1)).Fitted().At(0, -0.66f, -2);
+        _amountText = AddText(amount, 4, Colours.BLUE, new(1, 1), TextAlignment.Left).At(0.55f, 0, -2);
+        _costText = AddText(cost, 4, Colours.BLUE, new(2, 1)).Fitted().At(0, -0.66f, -2);
         return this;
     }
+
+    public void SetDiscountText(string amount) => _amountText?.Text = amount;
+
+    public void SetCostText(string cost) => _costText?.Text = cost;
 }

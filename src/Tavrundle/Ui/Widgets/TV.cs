@@ -7,7 +7,6 @@ internal sealed class TV : ViewBase, IUpdatable
     private const float OffX = -4;
     private const float SlideSeconds = 0.5f;
     private const float AlphaPerSecond = 0.5f;
-    private const float FadeSteepness = 6;
 
     private SpriteRenderer? _dollar;
     private TextLabel? _freeText;
@@ -17,9 +16,8 @@ internal sealed class TV : ViewBase, IUpdatable
     public TV Init(Action<ViewBase> onClick)
     {
         Logger.Log("TV.Init");
-        AddSprite("TV", Sprites.TV, onClick);
-        _dollar = AddSprite("Dollar", Sprites.Cash, onClick).Scaled(0.5f).At(0.1f, -0.1f, -0.11f);
-        _freeText = AddText("FREE", 4, Colours.BLUE, new(3, 2)).Named("FreeText").At(0.1f, -0.1f, -0.1f);
+        OnClick = onClick;
+        MakeTV();
         return this.Scaled(0.7f).At(OnX, 3.1f - (ScreenHeight / 2), -0.5f);
     }
 
@@ -36,10 +34,15 @@ internal sealed class TV : ViewBase, IUpdatable
             > 1 => (1, -1),
             _ => (_alpha, _alphaDir),
         };
+        _dollar?.Alpha = _alpha;
+        _freeText?.Alpha = 1 - _alpha;
+    }
 
-        // One has gone before the other comes, as they share the middle of the screen.
-        var turn = (_alpha - 0.5f) * FadeSteepness;
-        _dollar?.Alpha = Math.Clamp(turn, 0, 1);
-        _freeText?.Alpha = Math.Clamp(-turn, 0, 1);
+    private void MakeTV()
+    {
+        Logger.Log($"MakeTV {OnClick is not null}");
+        AddSprite("TV", Sprites.TV, OnClick);
+        _dollar = AddSprite("Dollar", Sprites.Cash, OnClick).Scaled(0.5f).At(0.1f, -0.1f, -0.11f);
+        _freeText = AddText("FREE", 4, Colours.BLUE, new(3, 2)).Named("FreeText").At(0.1f, -0.1f, -0.1f);
     }
 }
