@@ -188,6 +188,22 @@ public sealed class OutageTests
     }
 
     [Fact]
+    public void A_refusal_during_a_splash_leads_into_a_game_that_can_be_played()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        game.Do(() => SplashModelController.Instance.ShowSplash(prevLevel: 0, newPeg: false));
+        game.Device.Passwords.Password = "ChangedElsewhere1";
+
+        game.Network.BreakSocket();
+        game.WaitFor("Invalid credentials.");
+        game.TapText("OK");
+
+        game.AssertRecovers();
+        Assert.Equal(DisplayStateTypes.Type.Game, DisplayStateController.Instance.CurrentViewType);
+    }
+
+    [Fact]
     public void The_account_opened_on_a_second_device_takes_the_first_offline_until_its_player_says_OK()
     {
         using var first = TestGame.Playing();

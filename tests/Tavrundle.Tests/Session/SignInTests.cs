@@ -217,6 +217,23 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void Facebook_can_be_used_again_after_its_account_was_deleted()
+    {
+        using var game = TestGame.Playing();
+        game.Do(() => Logins.Instance.LoginWith(Logins.FACEBOOK));
+        game.AnswerTestSignIn("Ann Lee");
+        Assert.True(game.Complete(game.Gateway().DeleteAccount));
+
+        var later = game.Restart().Play();
+        later.Do(() => Logins.Instance.LoginWith(Logins.FACEBOOK));
+        later.RunUntilQuiet();
+        Assert.Null(later.Dialog);
+        later.AnswerTestSignIn("Ann Lee");
+
+        Assert.Equal(Logins.FACEBOOK, later.Gateway().AuthenticatedWith);
+    }
+
+    [Fact]
     public void A_password_reset_asked_for_offline_borrows_the_guest_and_then_returns_to_the_account()
     {
         using var game = TestGame.Playing();

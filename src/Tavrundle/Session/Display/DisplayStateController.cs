@@ -27,13 +27,19 @@ internal sealed class DisplayStateController
     private void SwitchTo(DisplayStateTypes.Type type)
     {
         _currentView?.Hide();
-        CurrentView = type switch
+        switch (type)
         {
-            DisplayStateTypes.Type.Loading => GameContext.Find<LoadingSceneController>(),
-            DisplayStateTypes.Type.Splash => GameContext.Find<SplashSceneController>(),
-            DisplayStateTypes.Type.Game => GameContext.Find<GameSceneController>(),
-            _ => null,
-        };
+            case DisplayStateTypes.Type.Loading:
+                CurrentView = GameContext.Find<LoadingSceneController>();
+                break;
+            case DisplayStateTypes.Type.Splash:
+                CurrentView = GameContext.Find<SplashSceneController>();
+                break;
+            case DisplayStateTypes.Type.Game:
+                CurrentView = GameContext.Find<GameSceneController>();
+                break;
+        }
+
         DisplayStateModel.Instance.DisplayState = type;
     }
 }

@@ -65,6 +65,11 @@ internal sealed class GameLoadController
     {
         Logger.Log("GameLoadController.onGameStateSyncConnected");
         Dialogs.CloseStandard();
+        Complete();
+    }
+
+    private void Complete()
+    {
         GameStateSyncService.Instance.UnregisterOnGameStateChangedCallback(OnGameStateSyncConnected);
         GameLoadModel.Instance.LoadComplete = GameStateModel.Instance.IsGameStateAvailable();
     }

@@ -10,7 +10,7 @@ internal sealed class GameLoadModel
 
     public static GameLoadModel Instance => GameContext.Shared<GameLoadModel>();
 
-    public float ProgressPercentage => _gameStateProgress * 100;
+    public float ProgressPercentage => GetGameStateProgress() * 100;
 
     /// <summary>The first game state has been applied.</summary>
     public bool LoadComplete
@@ -26,6 +26,8 @@ internal sealed class GameLoadModel
             }
         }
     }
+
+    public float GetGameStateProgress() => _gameStateProgress;
 
     /// <param name="progress">0 to 1.</param>
     public void SetGameStateProgress(float progress)

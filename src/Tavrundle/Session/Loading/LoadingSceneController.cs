@@ -50,6 +50,11 @@ internal sealed class LoadingSceneController : DisplayView
             await NextFrame();
         }
 
+        await DelayLoad();
+    }
+
+    private async Task DelayLoad()
+    {
         await Wait(LoadDelay);
         GameLoadController.Instance.Load();
     }

@@ -13,6 +13,8 @@ internal sealed class AppleAuthentication : Component
 
     public string DisplayName => "";
 
+    public string ImageUrl => "";
+
     /// <summary>Runs neither action.</summary>
     public void Login(Action? onSuccess, Action? onFailure)
     {

@@ -93,9 +93,16 @@ internal sealed partial class FacebookController : Component
         Sdk.Initialise().Forget();
     }
 
+    private static async Task RefreshAccessToken() => Logger.Log($"FacebookController.RefreshAccessToken {await Sdk.RefreshToken()}");
+
     private async Task AskPlayer(Action<string?>? onFailure, bool mayRetry)
     {
         var error = await Sdk.LogIn(FacebookPermissions);
+        await AuthCallback(error, onFailure, mayRetry);
+    }
+
+    private async Task AuthCallback(string? error, Action<string?>? onFailure, bool mayRetry)
+    {
         Logger.Log("FacebookController.AuthCallback");
         if (Sdk.CurrentToken is not { } token)
         {
@@ -104,8 +111,7 @@ internal sealed partial class FacebookController : Component
             return;
         }
 
-        _granted.Clear();
-        _granted.UnionWith(token.Permissions);
+        CheckPermissionsGranted(token);
 
         // First, so that a link which it starts is under way however soon the details come.
         _onFacebookLoginSuccess?.Invoke();
@@ -113,8 +119,24 @@ internal sealed partial class FacebookController : Component
         await GetUserDetails(onFailure, mayRetry);
     }
 
+    private void CheckPermissionsGranted(FacebookToken token)
+    {
+        _granted.Clear();
+        _granted.UnionWith(token.Permissions);
+        if (FriendsPermissionGranted)
+        {
+            Logger.Log("FacebookController.CheckPermissionsGranted friendsPermissionGranted");
+        }
+
+        if (EmailPermissionGranted)
+        {
+            Logger.Log("FacebookController.CheckPermissionsGranted emailPermissionGranted");
+        }
+    }
+
     private async Task GetUserDetails(Action<string?>? onFailure, bool mayRetry)
     {
+        Logger.Log($"FacebookController.GetUserDetails {DetailsQuery}");
         var reply = await Sdk.Get(DetailsQuery);
         Logger.Log($"FacebookController.OnGotUserDetails {reply.Error ?? reply.Text}");
         if (reply.Error is null)
@@ -123,7 +145,7 @@ internal sealed partial class FacebookController : Component
         }
         else if (mayRetry)
         {
-            Logger.Log($"FacebookController.RefreshAccessToken {await Sdk.RefreshToken()}");
+            await RefreshAccessToken();
             Sdk.LogOut();
             await AskPlayer(onFailure, mayRetry: false);
         }
@@ -135,7 +157,7 @@ internal sealed partial class FacebookController : Component
 
     private void OnGotUserDetails(Json user)
     {
-        ExtractPermissions(user);
+        ExtractFriendsPermission(user);
         DisplayName = $"{user["first_name"].AsText()} {user["last_name"].AsText()}".Trim();
         Email = user["email"].AsText() ?? "";
         LoginTriggered = false;
@@ -155,7 +177,7 @@ internal sealed partial class FacebookController : Component
         Logger.Log($"OnGotPermissions {reply.Error ?? reply.Text}");
         if (reply.Error is null)
         {
-            ExtractPermissions(Json.Parse(reply.Text));
+            ExtractFriendsPermission(Json.Parse(reply.Text));
         }
         else
         {
@@ -165,13 +187,15 @@ internal sealed partial class FacebookController : Component
     }
 
     // A permission that the reply does not mention stays as it was.
-    private void ExtractPermissions(Json reply)
+    private void ExtractFriendsPermission(Json reply)
     {
+        Logger.Log($"ExtractFriendsPermission {reply}");
         foreach (var entry in reply["permissions"]["data"].Items)
         {
-            var permission = entry["permission"].AsText() ?? "";
+            var (permission, status) = (entry["permission"].AsText() ?? "", entry["status"].AsText());
+            Logger.Log($"{(permission == FriendsPermission ? "friends" : permission)} permission = {status}");
             _granted.Remove(permission);
-            if (entry["status"].AsText() == "granted")
+            if (status == "granted")
             {
                 _granted.Add(permission);
             }

@@ -95,6 +95,7 @@ internal sealed partial class NakamaController
             Stage.Guard(reply, ProcessNakamaPayload);
             if (onReply is not null)
             {
+                Logger.Log("NakamaController NakamaCall get payload");
                 Logger.Log("NakamaController NakamaCall call onComplete");
                 await onReply(reply);
             }

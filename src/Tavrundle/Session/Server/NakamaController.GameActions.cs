@@ -112,7 +112,7 @@ internal sealed partial class NakamaController
     public Task<bool> PurchaseSockCash<TProduct>(int amount, Action<TProduct>? callback, TProduct product)
     {
         // A state that is still on its way was read before the purchase, and would wipe it out after the store had been told.
-        return _stateSocketKey == SocketKey
+        return GameStateSyncService.Instance.IsInSync
             ? Report("PurchaseSockCash", state => new PurchaseStruct(amount, state.Cash), _ => callback?.Invoke(product))
             : Task.FromResult(false);
     }

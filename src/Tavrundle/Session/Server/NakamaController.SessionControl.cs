@@ -10,8 +10,7 @@ internal sealed partial class NakamaController
     // Tells this run from the player's others. It is drawn when first needed and outlasts reconnections.
     private string? _sessionId;
 
-    // The connection through which the installed state came.
-    private int _stateSocketKey;
+    private AccountDetailsStruct _accountDetails;
 
     /// <summary>The server tells every other run of this account to step back, through <see cref="NewSession"/>.</summary>
     public Task KickOtherSessions()
@@ -46,8 +45,8 @@ internal sealed partial class NakamaController
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private AccountDetailsStruct DescribeDevice() => new(
-        displayName: _displayName,
+    private void InitAccountDetails() => _accountDetails = new(
+        displayName: null,
         tzOffset: GameClock.Instance.LocalTimeZone,
         version: Device.ApplicationVersion,
         installer: Device.Facts.Installer,
@@ -65,7 +64,8 @@ internal sealed partial class NakamaController
     private Task GetAccountDetailsForPlayer()
     {
         var socket = CurrentSocket;
-        return NakamaCall("GetAccountDetailsForPlayer", DescribeDevice(), reply => OnAccountDetails(socket, reply));
+        var details = _accountDetails with { displayName = _displayName };
+        return NakamaCall("GetAccountDetailsForPlayer", details, reply => OnAccountDetails(socket, reply));
     }
 
     private async Task OnAccountDetails(SocketWrapper socket, string reply)
@@ -87,8 +87,6 @@ internal sealed partial class NakamaController
             await listener(MakeAccountDetails(reply, _email, _displayName), 0);
         }
 
-        // The listeners have posted the installing of the state, so this follows it.
-        Stage.Post(() => _stateSocketKey = socket.Key);
         await LinkFacebookEmail(reply);
         AutoLinkGoogle();
         await GetFriends();

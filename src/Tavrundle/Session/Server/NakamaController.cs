@@ -36,6 +36,7 @@ internal sealed partial class NakamaController : NakamaControllerCallbackRegiste
     protected override void OnStarted()
     {
         Stage.Application.Quitting.Register(OnQuitting);
+        InitAccountDetails();
         GetConfig().Forget();
     }
 

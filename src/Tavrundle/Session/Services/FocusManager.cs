@@ -38,6 +38,8 @@ internal sealed class FocusManager : Component
         }
     }
 
+    private void AllowGameTimers() => GameTimersAllowed = true;
+
     private void OnPauseChanged(bool isPaused)
     {
         Logger.Log($"FocusManager.OnApplicationPause {isPaused}");
@@ -50,7 +52,7 @@ internal sealed class FocusManager : Component
             return;
         }
 
-        _allowGameTimers = After(GameTimersDelay, () => GameTimersAllowed = true);
+        _allowGameTimers = After(GameTimersDelay, AllowGameTimers);
         After(DeepLinksDelay, CheckDeepLinks);
         NakamaController.Instance.GetInbox();
         if (Logins.Instance.IsLoggedInWith(Logins.FACEBOOK))

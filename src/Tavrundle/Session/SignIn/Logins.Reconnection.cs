@@ -43,7 +43,7 @@ internal sealed partial class Logins
                 OnFacebookLoginSuccess();
                 break;
             case APPLE when IsLoggedInWith(APPLE):
-                OnLoginSucceeded(APPLE);
+                OnAppleLoginSucceeded();
                 break;
             case EMAIL or FACEBOOK or GOOGLE_PLAY:
                 Login(createAccount: false);
@@ -181,7 +181,16 @@ internal sealed partial class Logins
     private void OnErrorDismiss()
     {
         Dialogs.CloseAll();
-        GameContext.Find<SplashSceneController>()?.Hide();
+        if (GameLoadModel.Instance.LoadComplete && DisplayStateController.Instance.CurrentViewType == DisplayStateTypes.Type.Splash)
+        {
+            // Only a run's first state brings a splash, so there will be no other "Play!" to lead to the game.
+            SplashModelController.Instance.CloseSplash(showSetsSplash: false);
+        }
+        else
+        {
+            GameContext.Find<SplashSceneController>()?.Hide();
+        }
+
         GameContext.Find<GameSceneController>()?.ShowLoginMenu();
         AuthenticateWithDevice();
     }

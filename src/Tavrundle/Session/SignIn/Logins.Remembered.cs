@@ -75,6 +75,9 @@ internal sealed partial class Logins
         _retry?.Cancel();
         ClearLogins();
         Password = "";
+
+        // While Facebook stays signed in, choosing it skips the link and looks for the account that is gone.
+        FacebookController.Instance.LogOut();
     }
 
     public void DebugPlayerPrefs()

@@ -156,14 +156,24 @@ internal sealed partial class Logins
     {
         if (code == GOOGLE_PLAY)
         {
-            var google = GPGAuthentication.Instance;
-            ProcessWhenDone(Server.AuthenticateGoogle(google.IdToken, google.DisplayName, _createAccountOnAuthenticate)).Forget();
+            OnGoogleLoginSucceeded();
         }
         else if (code == APPLE)
         {
-            var token = AppleAuthentication.Instance.IdentityToken;
-            ProcessWhenDone(Server.AuthenticateApple(token, displayName: "", _createAccountOnAuthenticate)).Forget();
+            OnAppleLoginSucceeded();
         }
+    }
+
+    private void OnGoogleLoginSucceeded()
+    {
+        var google = GPGAuthentication.Instance;
+        ProcessWhenDone(Server.AuthenticateGoogle(google.IdToken, google.DisplayName, _createAccountOnAuthenticate)).Forget();
+    }
+
+    private void OnAppleLoginSucceeded()
+    {
+        var token = AppleAuthentication.Instance.IdentityToken;
+        ProcessWhenDone(Server.AuthenticateApple(token, displayName: "", _createAccountOnAuthenticate)).Forget();
     }
 
     private void OnLoginFailed(string code)

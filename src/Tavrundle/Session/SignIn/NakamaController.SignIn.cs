@@ -15,6 +15,7 @@ internal sealed partial class NakamaController
     private string? _email;
 
     /// <summary>The provider code of the latest sign-in that succeeded; see <see cref="Logins"/>.</summary>
+    /// <remarks>Google's counts as soon as it has its session, the others once their socket has connected.</remarks>
     public string AuthenticatedWith { get; private set; } = Logins.NONE;
 
     public string? Email => _email;
@@ -128,8 +129,16 @@ internal sealed partial class NakamaController
 
     private async Task Open(ISession session, string provider, string? displayName, string? email)
     {
-        (_session, _displayName, _email) = (session, displayName, email);
+        _session = session;
+        SetAccountDetailsForPlayerParams(displayName, email);
+        if (provider == Logins.GOOGLE_PLAY)
+        {
+            AuthenticatedWith = provider;
+        }
+
         await ConnectSocket();
         AuthenticatedWith = provider;
     }
+
+    private void SetAccountDetailsForPlayerParams(string? displayName, string? email) => (_displayName, _email) = (displayName, email);
 }

@@ -23,7 +23,7 @@ internal sealed partial class SplashSceneController
     private void DrawNewLevel()
     {
         Begin($"Level {Model.Level}", "", CollectRule);
-        AddLevelSocks(0.1f * ScreenHeight);
+        AddLevelSocksUnderInfo();
     }
 
     private void DrawLevelComplete()
@@ -59,11 +59,18 @@ internal sealed partial class SplashSceneController
         {
             // Rows of sets leave no room for the texts, so the level's own socks take their place.
             Begin(Model.Title, Model.Info, Model.Instructions);
-            AddLevelSocks(0.02f * ScreenHeight);
+            AddLevelSocksUnderInfo();
         }
 
         UpdateText();
         _playButton.Active(true);
+    }
+
+    // A level's splash has no info, but a message that follows it has two lines, which must clear the socks.
+    private void AddLevelSocksUnderInfo()
+    {
+        _txtInfo.At(0, 0.25f * ScreenHeight, 0);
+        AddLevelSocks(0.1f * ScreenHeight);
     }
 
     private void AddLevelSocks(float y)

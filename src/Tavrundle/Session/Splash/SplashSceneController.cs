@@ -94,11 +94,16 @@ internal sealed partial class SplashSceneController : DisplayView
         _sockLayer.Object.DestroyChildren();
         _showsSets = false;
         (Model.Title, Model.Info, Model.Instructions) = (title, info, instructions);
+        ResetTextPositions();
+        UpdateText();
+        _playButton.Active(true);
+    }
+
+    private void ResetTextPositions()
+    {
         _txtTitle.At(0, 0.35f * ScreenHeight, 0);
         _txtInfo.At(0, 0.2f * ScreenHeight, 0);
         _txtInstructions.At(0, -0.15f * ScreenHeight, 0);
-        UpdateText();
-        _playButton.Active(true);
     }
 
     private void UpdateText() => (_txtTitle.Text, _txtInfo.Text, _txtInstructions.Text) = (Model.Title, Model.Info, Model.Instructions);

@@ -9,6 +9,8 @@ internal sealed class AppUpdater : Component
 
     private static IStoreFront Store => GameContext.Current.Platform.StoreFront;
 
+    public void Check() => CheckForUpdate().Forget();
+
     public void StartUpdate()
     {
         Logger.Log($"AppUpdater.StartUpdate appUpdateInfoResult.UpdateAvailability: {UpdateAvailable}");
@@ -18,13 +20,15 @@ internal sealed class AppUpdater : Component
     protected override void OnCreated()
     {
         GameContext.Publish(this);
-        CheckForUpdate().Forget();
+        Check();
     }
 
     private async Task CheckForUpdate()
     {
         Logger.Log("AppUpdater.CheckForUpdate CheckForUpdate");
-        UpdateAvailable = await Store.HasImmediateUpdate();
+        var hasUpdate = await Store.HasImmediateUpdate();
+        Logger.Log("AppUpdater.CheckForUpdate CheckForUpdate after yield");
+        UpdateAvailable |= hasUpdate;
         Logger.Log($"AppUpdater.CheckForUpdate appUpdateInfoResult.UpdateAvailability: {UpdateAvailable}");
     }
 }

@@ -30,6 +30,16 @@ internal sealed class GameStateSyncService
     {
         Server.RegisterOnServerGetGameStateCallback(OnServerGetGameState);
         Server.RegisterOnServerDisconnectedNewDeviceCallback(OnServerNewDevice);
+        Server.RegisterOnServerDisconnectedCallback(OnServerConnectFailure);
+    }
+
+    private static void OnServerConnectFailure()
+    {
+        Logger.Log("GameStateSyncService.OnServerConnectFailure");
+        if (!FacebookController.Instance.LoginTriggered)
+        {
+            Server.Reconnect();
+        }
     }
 
     private static GameState ReadState(string document)

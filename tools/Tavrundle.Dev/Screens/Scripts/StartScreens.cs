@@ -23,12 +23,16 @@ internal sealed class StartScreens : ScreenScript
     public void Splashes()
     {
         using var game = TestGame.Playing(level: 2);
+        game.Do(() => GameSceneController.Instance.ShowAchievementReward(100));
+        Save(game, "level-reward");
         Splash("level-complete", level: 5, previous: 4);
         game.Do(() => GameSceneController.Instance.ShowAchievementReward(100));
         Save(game, "reward");
         Splash("level-1000", level: 1000, previous: 999);
         Splash("level-after-open-play", level: 56, previous: -11);
         Splash("open-play", level: -21);
+        game.Do(() => GameSceneController.Instance.ShowAchievementReward(100));
+        Save(game, "open-play-reward");
         Splash("open-play-final", level: -102);
         Splash("open-play-half-begins", level: -11, previous: 55);
         Splash("open-play-round-begins", level: -32, previous: 300);
