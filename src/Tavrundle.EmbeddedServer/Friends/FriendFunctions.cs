@@ -71,8 +71,9 @@ internal static class FriendFunctions
 
     public static void UpdateNumReferrals(Call call) => call.State.Stats.Referrals = call.Body.Int("numReferrals");
 
+    /// <summary>The client ignores any other gift, which would then block the postbox unseen.</summary>
     private static bool CanUse(Player player, int sock) =>
-        Socks.IsEventSock(sock) || Socks.RoundOf(sock) == Levels.RoundOf(player.State.Level);
+        Socks.IsEventSock(sock) || Socks.IsOfRound(sock, Levels.RoundOf(player.State.Level));
 
     private static JsonObject Describe(Turn turn, Player friend)
     {

@@ -9,11 +9,14 @@ internal static class Levels
 
     public static int RoundOf(int level) => Math.Clamp(level < 0 ? level / -10 : ((level - 1) / LevelsPerRound) + 1, 1, Rounds);
 
-    /// <summary>From 1 to 100; open play counts as the level before it.</summary>
-    public static int WithinRound(int level) => level switch
-    {
-        >= 0 => ((level - 1) % LevelsPerRound) + 1,
-        _ when level % 10 == -1 => LevelsInFirstHalf,
-        _ => LevelsPerRound,
-    };
+    /// <summary>Counted through all rounds; open play counts as the level before it.</summary>
+    public static int Reached(int level) =>
+        level > 0 ? level : ((RoundOf(level) - 1) * LevelsPerRound) + (level % 10 == -1 ? LevelsInFirstHalf : LevelsPerRound);
+
+    /// <summary>The client cannot load a game whose level does not exist, so storing one would lock its player out.</summary>
+    public static int Level(this Payload body) =>
+        body.Int("level") is var level && Exists(level) ? level : throw ApiException.Invalid("'level' must be a level of the game.");
+
+    private static bool Exists(int level) =>
+        level > 0 ? level <= Rounds * LevelsPerRound : level / -10 is >= 1 and <= Rounds && level % 10 is -1 or -2;
 }

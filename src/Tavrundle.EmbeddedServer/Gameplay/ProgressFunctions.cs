@@ -7,12 +7,12 @@ internal static class ProgressFunctions
 
     public static void LevelUp(Call call)
     {
-        call.State.Level = call.Body.Int("level");
+        call.State.Level = call.Body.Level();
         call.State.EmptyBin();
         call.Turn.Friends.ShowBin(call.Me);
     }
 
-    public static void RoundUp(Call call) => BeginRound(call, call.Body.Int("level"));
+    public static void RoundUp(Call call) => BeginRound(call, call.Body.Level());
 
     /// <summary>Achievements stay, or they would pay again; the collections go, or they would finish every level at once.</summary>
     public static void RestartGame(Call call)

@@ -8,13 +8,14 @@ internal static class Socks
     public const int EventSet = 1000;
 
     private const int KeysPerRound = 1000;
+    private const int SocksPerRound = 500;
 
     // Well above the ten pegs of the longest line.
     private const int LongestLine = 32;
 
     public static bool IsEventSock(int key) => key is >= FirstEventSock and < FirstEventSock + EventSockCount;
 
-    public static int RoundOf(int sockKey) => ((sockKey - 1) / KeysPerRound) + 1;
+    public static bool IsOfRound(int key, int round) => key - ((round - 1) * KeysPerRound) is >= 1 and <= SocksPerRound;
 
     public static int[] WithoutEventSocks(int[] keys) => [.. keys.Select(key => IsEventSock(key) ? 0 : key)];
 

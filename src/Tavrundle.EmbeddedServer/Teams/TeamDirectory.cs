@@ -29,7 +29,7 @@ internal static class TeamDirectory
     }
 
     public static JsonNode GetSuggestedTeams(Call call) => ShortList(call, TeamsOfMyRound(call)
-        .Where(team => !team.IsFull(call.Turn.Config) && team.Profile.MinLevel <= Levels.WithinRound(call.State.Level)));
+        .Where(team => !team.IsFull(call.Turn.Config) && team.Profile.MinLevel <= Levels.Reached(call.State.Level)));
 
     public static JsonNode GetTopTeams(Call call) => ShortList(call, TeamsOfMyRound(call).OrderByDescending(team => team.Score));
 

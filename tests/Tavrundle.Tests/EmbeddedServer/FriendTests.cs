@@ -52,6 +52,7 @@ public sealed class FriendTests
         var gift = new { friendId = ann.Id, sockKey = 7, pegIndex = 0 };
         Has("{'giftSent':false}", await stranger.Call("SendSockToFriend", gift));
         Has("{'giftSent':false}", await players[1].Call("SendSockToFriend", gift with { sockKey = 1007 }));
+        Has("{'giftSent':false}", await players[1].Call("SendSockToFriend", gift with { sockKey = 501 }));
 
         var (winner, loser) = await Race(players[1], players[2], "SendSockToFriend", gift, "giftSent");
 

@@ -145,8 +145,8 @@ public sealed class TeamTests
     {
         await using var rig = await ServerRig.Start();
         var (ann, bob, seeker) = (await rig.Player("Ann"), await rig.Player("Bob"), await rig.Player("Seeker"));
-        await ann.MakeTeam("LOW", round: 2);
-        await bob.MakeTeam("TOP", round: 2, minLevel: 56);
+        await ann.MakeTeam("LOW", round: 2, minLevel: 155);
+        await bob.MakeTeam("TOP", round: 2, minLevel: 156);
         await bob.MakePair();
         await (await rig.Player("Cy")).MakeTeam("ONE", round: 1);
         var di = await rig.Player("Di");
