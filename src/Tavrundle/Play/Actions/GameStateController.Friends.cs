@@ -72,7 +72,8 @@ internal sealed partial class GameStateController
 
         if (GameState.EnergyLevel < energyCost)
         {
-            Server.LogMessage($"GameStateController.SendSockToFriend insufficient energy: {GameState.EnergyLevel}", Logger.LOG_ERROR).Forget();
+            var complaint = $"GameStateController.SendSockToFriend insufficient energy: {GameState.EnergyLevel}";
+            Server.LogMessage(complaint, Logger.LOG_ERROR).Forget();
         }
 
         sock.SetSelected(false);

@@ -91,7 +91,9 @@ internal sealed partial class GameStateController
             return;
         }
 
-        var period = GameState.TeamModel.InATeam ? Config.SecsToReplensishOneEnergySocialPlayer : Config.SecsToReplensishOneEnergyGuestPlayer;
+        var period = GameState.TeamModel.InATeam
+            ? Config.SecsToReplensishOneEnergySocialPlayer
+            : Config.SecsToReplensishOneEnergyGuestPlayer;
         var earned = period > 0 ? (Now - GameState.EnergyUpdateTime) / period : 0;
         var gain = Math.Min(earned, Config.EnergyLimit - GameState.EnergyLevel);
         if (gain > 0 && GameState.EnergyLevel + earned >= 0)

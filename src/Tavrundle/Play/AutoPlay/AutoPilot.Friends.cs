@@ -51,7 +51,8 @@ internal sealed partial class AutoPilot
     {
         foreach (var sockKey in GameState.HasAFreePeg ? OrdinarySocks.Select(KeyOf) : [])
         {
-            if (Friends.FriendWithSock(sockKey) is { } friendId && GameState.EnergyLevel >= Friends.FindFriendWithID(friendId)?.CostToTakeSock)
+            if (Friends.FriendWithSock(sockKey) is { } friendId
+                && GameState.EnergyLevel >= Friends.FindFriendWithID(friendId)?.CostToTakeSock)
             {
                 Logger.Log($"TakeFromFriend id:{friendId} sock:{sockKey}");
                 Screen.FriendsOpen(FriendsListDisplayModes.Mode.BinFriend);

@@ -12,7 +12,8 @@ internal sealed partial class AutoPilot
 
     private static MasterInputController Input => MasterInputController.Instance;
 
-    private static IEnumerable<SockView> OrdinarySocks => Line.Socks.Where(sock => sock.GetSockModel() is { IsEmpty: false, IsWildcard: false });
+    private static IEnumerable<SockView> OrdinarySocks =>
+        Line.Socks.Where(sock => sock.GetSockModel() is { IsEmpty: false, IsWildcard: false });
 
     private static SockView? SockToDiscard => OrdinarySocks.MinBy(sock => sock.GetSockModel().GetLevel());
 

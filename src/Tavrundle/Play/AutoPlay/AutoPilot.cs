@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>Plays the game unattended for a developer, about a move a second, through the same handlers that a player's taps reach.</summary>
+/// <summary>Plays the game unattended for a developer, about a move a second, through the handlers that a player's taps reach.</summary>
 internal sealed partial class AutoPilot : ViewBase
 {
     private const int MIN_SECS_BETWEEN_CLICKS = 1;

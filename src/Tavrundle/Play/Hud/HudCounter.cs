@@ -1,6 +1,6 @@
 namespace Tavrundle.Play;
 
-/// <summary>Keeps the number on its object's panel. A change shows a moment later, as the socks that earned it land, with a burst.</summary>
+/// <summary>Keeps the number on its object's panel. A change shows with a burst, as the socks that earned it land.</summary>
 internal sealed class HudCounter(Action? playSound = null) : ViewBase
 {
     // In front of the menu pages, so that a purchase is seen to be paid.

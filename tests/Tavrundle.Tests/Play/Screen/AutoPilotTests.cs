@@ -18,7 +18,9 @@ public sealed class AutoPilotTests
     [Fact]
     public void It_plays_from_level_1_to_level_10_and_the_server_ends_with_the_same_state()
     {
-        using var game = Developer(level: 1, line: []);
+        // So much that it stays above the limit: energy that returns by itself is not reported, and could not be compared.
+        const int energy = 100_000;
+        using var game = Developer(level: 1, line: [], state => state.Energy = energy);
 
         for (var minute = 0; minute < 600 && game.State.Level < 10; minute++)
         {
@@ -31,7 +33,25 @@ public sealed class AutoPilotTests
         var reloaded = game.Restart().WaitForSplash().State;
 
         Assert.Equal(10, played.Level);
+        Assert.InRange(played.EnergyLevel, ConfigModel.Instance.EnergyLimit, energy - 1);
         Assert.Equal(Summary(played), Summary(reloaded));
+    }
+
+    [Theory]
+    [InlineData(9, 10, 109, 0)]
+    [InlineData(10, 10, 10, 10)]
+    [InlineData(9, 9, 9, 9)]
+    public void It_buys_energy_when_it_is_low_and_can_be_paid_for(int energy, int cash, int energyAfter, int cashAfter)
+    {
+        using var game = Developer(level: 2, line: [], state =>
+        {
+            state.Cash = cash;
+            state.SetEnergy(energy, BareGame.StartTime.ToUnixTimeSeconds());
+        });
+
+        game.RunUntil(() => game.StateOnServer.Line.Sum() > 0);
+
+        Assert.Equal((energyAfter, cashAfter), (game.StateOnServer.Energy, game.StateOnServer.Cash));
     }
 
     [Fact]
@@ -70,12 +90,12 @@ public sealed class AutoPilotTests
         return game;
     }
 
-    // Energy is left out: it has gone on returning.
     private static string Summary(GameState state) => Json.Write(new
     {
         state.Level,
         state.Coins,
         state.Cash,
+        state.EnergyLevel,
         state.AchievementsGained,
         state.BinList,
         Line = state.GetLineList(),

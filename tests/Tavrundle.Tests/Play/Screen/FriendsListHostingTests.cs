@@ -64,6 +64,29 @@ public sealed class FriendsListHostingTests : IDisposable
         Assert.False(_game.State.HasAFreePeg);
     }
 
+    [Fact]
+    public void A_granted_pair_that_completes_the_level_is_celebrated_and_the_list_is_there_afterwards()
+    {
+        foreach (var sock in (int[])[6, 6, 7, 7, 8, 8, 9, 9, 10])
+        {
+            _game.Do(() => _game.State.IncrementNumPairsCollected(sock));
+        }
+
+        _game.Notify(8, """{"senderName": "Bob", "key": 10, "requestType": 1}""");
+        _game.WaitFor("socks from Bob");
+        _game.TapText("OK");
+        _game.WaitForSplash();
+        _game.ReloadFriends();
+        _game.Run(1);
+        _game.Play();
+        _game.Run(1);
+        _game.PickSock("Bob", 9);
+        _game.TapTake();
+        _game.RunUntilQuiet();
+
+        Assert.Equal((3, 9), (_game.StateOnServer.Level, _game.StateOnServer.Line[4]));
+    }
+
     private void Take(int sockKey) => _game.Do(() =>
     {
         var sock = Screen.FriendsList!.ListView!.FindScrollListItemByFriendID(_bob.GuestId)!.FindSockByKey(sockKey)!;

@@ -53,5 +53,25 @@ public sealed class HudTests
         Assert.True(FenceSceneController.Instance.IsMenuOpen());
     }
 
+    [Theory]
+    [InlineData(false, "TeamsList", "Join a team to play in the tournaments")]
+    [InlineData(true, "TourneyList", null)]
+    public void The_trophy_sends_a_signed_in_player_to_find_a_team_or_to_its_tournament(bool inTeam, string page, string? message)
+    {
+        using var server = new TestServer();
+        var device = server.AddSignedInDevice("Ann");
+        if (inTeam)
+        {
+            server.Backstage.FoundTeam(device.GuestId, TestTeams.Soxers);
+        }
+
+        var game = device.Playing();
+        game.Tap("HUDScene/TourneyPanel");
+        game.Run(1);
+
+        Assert.Equal(message, game.Dialog);
+        Assert.NotEmpty(game.FindAll($"FenceScene/{page}"));
+    }
+
     private static PanelController Panel(TestGame game, string name) => game.Find($"HUDScene/{name}Panel").Get<PanelController>();
 }
