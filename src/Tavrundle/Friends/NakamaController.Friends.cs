@@ -58,7 +58,7 @@ internal sealed partial class NakamaController
         try
         {
             var status = await socket.FollowUsersAsync(friendIds);
-            GameStateController.Instance.UpdateInbox(status.Presences, join: true);
+            GameStateController.Instance.UpdateInbox(status?.Presences.OfType<IUserPresence>() ?? [], join: true);
         }
         catch (Exception error)
         {
@@ -81,7 +81,7 @@ internal sealed partial class NakamaController
             return;
         }
 
-        foreach (var notification in page.Notifications)
+        foreach (var notification in page.Notifications.OfType<IApiNotification>())
         {
             GameStateController.Instance.UpdateInbox(notification);
         }
@@ -115,8 +115,8 @@ internal sealed partial class NakamaController
         Logger.Log($"NakamaController OnSocketReceivedStatusPresence {presence}");
         Stage.Post(() =>
         {
-            GameStateController.Instance.UpdateInbox(presence.Leaves, join: false);
-            GameStateController.Instance.UpdateInbox(presence.Joins, join: true);
+            GameStateController.Instance.UpdateInbox(presence.Leaves.OfType<IUserPresence>(), join: false);
+            GameStateController.Instance.UpdateInbox(presence.Joins.OfType<IUserPresence>(), join: true);
         });
     }
 }

@@ -100,6 +100,12 @@ internal sealed partial class NakamaController
 
     private void CompleteAutoLinkGoogle()
     {
+        // The state may have been unreadable, which leaves none, or an earlier account's.
+        if (!GameStateSyncService.Instance.IsInSync)
+        {
+            return;
+        }
+
         var linkedId = GameStateModel.Instance.GameState.GoogleId;
         Logger.Log($"NakamaController.CompleteAutoLinkGoogle old id: {linkedId}");
         if (GPGAuthentication.Instance.IdToken is { Length: > 0 } token && linkedId is "")

@@ -26,7 +26,7 @@ internal sealed class SocketWrapper
         _socket.Closed += _ => Forward(OnSocketDisconnected);
         _socket.ReceivedError += error => Forward(() => OnSocketReceivedError(error));
         _socket.ReceivedChannelMessage += message => Forward(() => ReceivedChannelMessage?.Invoke(message));
-        _socket.ReceivedNotification += notification => Forward(() => ReceivedNotification?.Invoke(notification));
+        _socket.ReceivedNotification += notification => Forward(() => OnSocketReceivedNotification(notification));
         _socket.ReceivedStreamState += state => Forward(() => ReceivedStreamState?.Invoke(state));
         _socket.ReceivedStatusPresence += presence => Forward(() => ReceivedStatusPresence?.Invoke(presence));
     }
@@ -98,14 +98,17 @@ internal sealed class SocketWrapper
 
     public Task UpdateStatusAsync(string status) => _socket.UpdateStatusAsync(status);
 
-    public Task<IChannel> JoinChatAsync(string target, ChannelType type, bool persistent, bool hidden) =>
-        _socket.JoinChatAsync(target, type, persistent, hidden);
+    public async Task<IChannel> JoinChatAsync(string target, ChannelType type, bool persistent, bool hidden) =>
+        await _socket.JoinChatAsync(target, type, persistent, hidden) is { Id.Length: > 0 } channel
+            ? channel
+            : throw new FormatException("The server's answer names no channel.");
 
     public Task LeaveChatAsync(IChannel channel) => _socket.LeaveChatAsync(channel);
 
     public Task WriteChatMessageAsync(IChannel channel, string content) => _socket.WriteChatMessageAsync(channel, content);
 
-    public Task<IStatus> FollowUsersAsync(IEnumerable<string> userIds) => _socket.FollowUsersAsync(userIds);
+    /// <returns>Null when the answer holds no status.</returns>
+    public Task<IStatus?> FollowUsersAsync(IEnumerable<string> userIds) => _socket.FollowUsersAsync(userIds);
 
     // A link that dies while the machine sleeps gives no sign until it is asked something. Following nobody is a question with no effect.
     private async Task KeepAlive()
@@ -139,6 +142,15 @@ internal sealed class SocketWrapper
         if (wasOpen)
         {
             Closed?.Invoke();
+        }
+    }
+
+    // The library hands on a list's unreadable element as null.
+    private void OnSocketReceivedNotification(IApiNotification? notification)
+    {
+        if (notification is not null)
+        {
+            ReceivedNotification?.Invoke(notification);
         }
     }
 

@@ -16,7 +16,9 @@ internal sealed partial class NakamaController
     public async Task JoinTeamChat(string? teamId)
     {
         await LeaveTeamChat();
-        if (string.IsNullOrEmpty(teamId))
+
+        // Without a connection there is nothing to do: the next sign-in joins.
+        if (string.IsNullOrEmpty(teamId) || _socket is not { IsConnected: true } socket)
         {
             return;
         }
@@ -24,7 +26,6 @@ internal sealed partial class NakamaController
         try
         {
             Logger.Log($"NakamaController JoinTeamChat {teamId}");
-            var socket = CurrentSocket;
             var channel = await socket.JoinChatAsync(teamId, ChannelType.Group, persistent: true, hidden: false);
             if (socket.IsConnected)
             {
@@ -81,7 +82,8 @@ internal sealed partial class NakamaController
         // The player may have left the team meanwhile.
         if (_chatChannel?.Id == channel.Id)
         {
-            onMessagesReceived([.. history.Messages.Reverse().Select(message => new ChatMessage().Init(message))]);
+            var messages = history.Messages.OfType<IApiChannelMessage>().Reverse();
+            onMessagesReceived([.. messages.Select(message => new ChatMessage().Init(message))]);
         }
     }
 

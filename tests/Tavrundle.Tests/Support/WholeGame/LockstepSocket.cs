@@ -94,18 +94,32 @@ internal sealed class LockstepSocket : ISocketAdapter
 
         while (TakeArrival() is { } message)
         {
-            if (Json.Parse(Encoding.UTF8.GetString(message))["cid"].AsText() == MarkerId)
+            var text = Encoding.UTF8.GetString(message);
+            if (Json.Parse(text)["cid"].AsText() == MarkerId)
             {
                 return;
             }
 
             if (!IsSilenced)
             {
-                Received?.Invoke(message);
+                Deliver(_network.Tamper?.Invoke(TestNetwork.SocketPath, text) ?? text);
             }
         }
 
         End();
+    }
+
+    // As in the real adapter, a message that the library cannot read is reported and the connection goes on.
+    private void Deliver(string message)
+    {
+        try
+        {
+            Received?.Invoke(Encoding.UTF8.GetBytes(message));
+        }
+        catch (Exception error)
+        {
+            ReceivedError?.Invoke(error);
+        }
     }
 
     private byte[]? TakeArrival() => _arrived.TryTake(out var message, RealTime.Patience)

@@ -103,6 +103,8 @@ internal sealed partial class TestGame : BareGame, IDisposable
     public void ExpectErrors<TException>(string containing = "") where TException : Exception =>
         _expectedErrors.Add(error => error is TException && error.Message.Contains(containing, StringComparison.Ordinal));
 
+    public void ExpectErrors(Func<Exception, bool> isExpected) => _expectedErrors.Add(isExpected);
+
     /// <summary>Runs one frame of every game on the server, and then their traffic.</summary>
     public override void RunFrame(TimeSpan elapsed)
     {
@@ -123,6 +125,15 @@ internal sealed partial class TestGame : BareGame, IDisposable
         }
     }
 
+    /// <summary>Fails with what is on screen and the end of the log.</summary>
+    public void Require(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw Failure(complaint);
+        }
+    }
+
     private static bool ComesOfNetworkFault(Exception error) =>
         error is HttpRequestException or ApiResponseException or SocketException or WebSocketException or OperationCanceledException
             or FormatException;
@@ -136,14 +147,6 @@ internal sealed partial class TestGame : BareGame, IDisposable
             {
                 Errors.Add(error);
             }
-        }
-    }
-
-    private void Require(bool condition, string complaint)
-    {
-        if (!condition)
-        {
-            throw Failure(complaint);
         }
     }
 

@@ -32,6 +32,12 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     /// <summary>Whether a fault has been injected yet.</summary>
     public bool HasFailed { get; set; }
 
+    /// <summary>What the game sends waits, as on a slow line, and is carried in order afterwards.</summary>
+    public bool IsLagging { get; set; }
+
+    /// <summary>Given a request's name, or <see cref="SocketPath"/>, and what the server said, it gives what the game hears.</summary>
+    public Func<string, string, string>? Tamper { get; set; }
+
     public IEnumerable<LockstepSocket> OpenSockets => _sockets.Where(socket => socket.IsConnected);
 
     /// <summary>The payloads that the game has sent under this name, in order.</summary>
@@ -127,7 +133,7 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     public bool Carry()
     {
         var carried = false;
-        for (var index = 0; index < _outgoing.Count; index++)
+        for (var index = 0; index < _outgoing.Count && !IsLagging; index++)
         {
             if (_outgoing[index]())
             {
@@ -171,8 +177,10 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
         WebReply? reply = null;
         if (fault is null or { ReachesServer: true } && server.IsRunning && request.RequestUri!.IsLoopback)
         {
+            var name = Describe(request).Name;
             request.RequestUri = Route(request.RequestUri);
             reply = RealTime.Wait(() => _real.Send(request, CancellationToken.None));
+            reply = Tamper is null ? reply : reply.Value with { Text = Tamper(name, reply.Value.Text) };
         }
 
         if ((fault is null ? reply : fault.Reply) is { } delivered)
