@@ -66,7 +66,7 @@ internal sealed partial class MenuView
             "Achievements" => () => ShowAchievements(0),
             "Tournament" => GameState.TeamModel.InATeam ? () => ShowTournament(tweenTime, closeMenuWithSubMenu) : AskToJoinTeam,
             "SockCash" => ShowPurchasePage,
-            "SockShop" => () => _sockShop = SlideIn(CreateChild<SockShopListPanel>("SockShopList").Init()),
+            "SockShop" => ShowSockShop,
             "InviteFriends" => () => BranchManager.Instance.InviteFriends(),
             "Logins" => () => ShowLoginsPage(tweenTime, closeMenuWithSubMenu),
             "Teams" => () => ShowTeamMenu(tweenTime, subSubMenu ?? ""),
@@ -78,6 +78,8 @@ internal sealed partial class MenuView
         };
         open?.Invoke();
     }
+
+    private void ShowSockShop() => _sockShop = SlideIn(CreateChild<SockShopListPanel>("SockShopList").Init());
 
     private void ShowTournament(float tweenTime, bool closeOnExit) =>
         CreateChild<TourneyPanel>("TourneyList").Init(TourneyPanel.TourneyModeEnum.Team).Show(this, tweenTime, closeOnExit);

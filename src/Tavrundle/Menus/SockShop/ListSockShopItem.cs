@@ -30,11 +30,13 @@ internal sealed class ListSockShopItem : SockListItem
         else
         {
             var keys = Enumerable.Range(0, SocksPerLevel).Select(number => Levels.GetSockKeyFromLevelAndNumber(RowLevel, number));
-            BuildShelf($"{Translate("LEVEL")} {RowLevel}", keys, pitch: 0.9f, isOpen: HasReached(RowLevel));
+            BuildShelf($"{Translate("LEVEL")} {RowLevel}", keys, pitch: 0.9f, isOpen: CanBuySockAtLevel(RowLevel));
         }
 
         return this;
     }
+
+    private static bool CanBuySockAtLevel(int level) => HasReached(level);
 
     private void BuildShelf(string details, IEnumerable<int> sockKeys, float pitch, bool isOpen)
     {
@@ -62,7 +64,7 @@ internal sealed class ListSockShopItem : SockListItem
         SockView.Create(this, sock, ObjectNames.ShopSock, clickable: true, onClick: null, _cascadeTarget, showGhost: false)
             .Scaled(0.6f)
             .At(x, 0.14f, -2)
-            .SetGreyedOut(available: HasReached(sock.GetLevel()));
+            .SetGreyedOut(available: CanBuySockAtLevel(sock.GetLevel()));
         if (isPriced)
         {
             AddText($"{sock.RequireSockType().Price}", 3, Colours.GREEN, new(1, 0.5f)).At(x, -0.75f, -2);

@@ -45,21 +45,25 @@ internal sealed partial class SockShopListPanel : SlidingPanel
     {
         FooterBackgroundMaterial = Materials.BrightRed;
         base.MakeFooter();
-        _btnLevels = AddModeButton(ObjectNames.ShopLevelsButton, "LEVELS", SockShopDisplayModes.Mode.Levels, x: -1.6f);
-        AddModeButton(ObjectNames.ShopSetsButton, "SETS", SockShopDisplayModes.Mode.Sets, x: 1.6f);
+        _btnLevels = AddModeButton(ObjectNames.ShopLevelsButton, "LEVELS", OrganiseShopByLevel, x: -1.6f);
+        AddModeButton(ObjectNames.ShopSetsButton, "SETS", OrganiseShopBySets, x: 1.6f);
         _tick = AddSprite("SockShopTick", Sprites.Tick).Scaled(0.36f).Object;
     }
 
     // The play screen's input routing knows a button by the name of its parent, hence the holder.
-    private SceneObject AddModeButton(string name, string textKey, SockShopDisplayModes.Mode mode, float x)
+    private SceneObject AddModeButton(string name, string textKey, Action<ViewBase> onClick, float x)
     {
         var holder = CreateChild<ViewBase>(name).At(0, FooterY, -2);
-        var button = holder.AddSprite(name, Sprites.LastWeek, tapped => OnModeClicked(mode, tapped.Object)).At(x, 0, -5).Object;
+        var button = holder.AddSprite(name, Sprites.LastWeek, onClick).At(x, 0, -5).Object;
         button.Get<ViewBase>().AddText(Translate(textKey), 2.5f, Colours.BLUE, Vector2.One, TextAlignment.Bottom).At(0, 0, -3);
         return button;
     }
 
-    private void OnModeClicked(SockShopDisplayModes.Mode mode, SceneObject button)
+    private void OrganiseShopByLevel(ViewBase button) => SwitchMode(SockShopDisplayModes.Mode.Levels, button.Object);
+
+    private void OrganiseShopBySets(ViewBase button) => SwitchMode(SockShopDisplayModes.Mode.Sets, button.Object);
+
+    private void SwitchMode(SockShopDisplayModes.Mode mode, SceneObject button)
     {
         if (mode != _sockShopListView.DisplayMode)
         {
