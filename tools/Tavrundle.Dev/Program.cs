@@ -5,11 +5,14 @@ return args switch
     ["gallery", var directory, .. var sections] => Gallery.Run(directory, sections),
     ["screens", var directory] => Screens.Run(directory, prefix: ""),
     ["screens", var directory, var prefix] => Screens.Run(directory, prefix),
+    ["bench"] => Bench.Run(),
+    ["bench", var trial] => Bench.RunOnly(Enum.Parse<Trial>(trial, ignoreCase: true)),
+    ["bench", var trial, var folder, var startedAt] => Trials.Run(Enum.Parse<Trial>(trial), folder, long.Parse(startedAt)),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./dev gallery DIR [SECTION...] | screens DIR [NAME-PREFIX] | bench");
+    Console.Error.WriteLine("usage: ./dev gallery DIR [SECTION...] | screens DIR [NAME-PREFIX] | bench [TRIAL]");
     return 2;
 }

@@ -6,7 +6,10 @@ namespace Tavrundle.Desktop.Launch;
 /// <summary>Puts the game, its device and its window together, and runs them until the player quits.</summary>
 internal static class GameLauncher
 {
-    public static void Play(LaunchOptions options)
+    public static void Play(LaunchOptions options) => Play(options, prepare: null);
+
+    /// <param name="prepare">Gets the window just before it runs.</param>
+    public static void Play(LaunchOptions options, Action<StageWindow>? prepare)
     {
         using var signals = new QuitSignals();
         _ = Task.Run(WarmUp.Painting);
@@ -34,18 +37,19 @@ internal static class GameLauncher
 
         // The window does not wait for the server; if that cannot start, the window closes again and the reason is printed.
         connecting?.ContinueWith(_ => stage.Application.Quit(), TaskContinuationOptions.OnlyOnFaulted);
-        Show(stage, log);
+        Show(stage, log, prepare);
         if (connecting is { IsFaulted: true })
         {
             connecting.GetAwaiter().GetResult();
         }
     }
 
-    private static void Show(Stage stage, IGameLog log)
+    private static void Show(Stage stage, IGameLog log, Action<StageWindow>? prepare)
     {
         try
         {
             using var window = new StageWindow(stage) { Icon = TavrundleGame.Icon, HeavyPictures = TavrundleGame.HeavyPictures };
+            prepare?.Invoke(window);
             window.Run();
         }
         catch (Exception error)

@@ -5,10 +5,14 @@ namespace Tavrundle.Desktop.Windowing;
 /// <summary>The window that runs a stage's frames and shows them, until the stage has quit.</summary>
 internal sealed class StageWindow(Stage stage) : GraphicsWindow
 {
-    private readonly FramePacer _pacer = new();
     private readonly SleepWatch _sleep = new(stage.Application, TimeProvider.System);
     private StageRenderer? _renderer;
     private WindowInput? _input;
+
+    public Stage Stage => stage;
+
+    /// <summary>Runs between two frames, and so sets their pace.</summary>
+    public Action AfterFrame { get; set; } = new FramePacer().WaitForNextFrame;
 
     public required Sprite Icon { get; init; }
 
@@ -43,7 +47,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
     {
         if (stage.Application.IsPaused)
         {
-            _pacer.WaitForNextFrame();
+            AfterFrame();
         }
 
         return !stage.Application.IsPaused;
@@ -54,7 +58,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
     protected override void EndDraw()
     {
         base.EndDraw();
-        _pacer.WaitForNextFrame();
+        AfterFrame();
     }
 
     // Closing the window only asks the game to quit: it may have progress to send first.

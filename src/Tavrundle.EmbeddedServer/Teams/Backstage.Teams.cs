@@ -7,6 +7,10 @@ internal sealed partial class Backstage
     public void LinkEmail(string playerId, string address, string password) =>
         world.Run(turn => turn.Identities.LinkEmail(turn.Players.Get(playerId), address, password));
 
+    /// <summary>The same through Google's test sign-in, which needs no password.</summary>
+    public void LinkGoogle(string playerId, string token) =>
+        world.Run(turn => turn.Identities.Link(turn.Players.Get(playerId), Identity.Of(Provider.Google, token)));
+
     /// <returns>The new team's id.</returns>
     public string FoundTeam(string ownerId, TeamProfile profile) => world.Run(turn =>
     {

@@ -9,4 +9,6 @@ internal sealed class MemoryLog : IGameLog
     public IReadOnlyCollection<string> Lines => _lines;
 
     public void Write(string line) => _lines.Enqueue(line);
+
+    public void Clear() => _lines.Clear();
 }
