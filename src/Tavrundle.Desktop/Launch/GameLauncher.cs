@@ -11,6 +11,7 @@ internal static class GameLauncher
     /// <param name="prepare">Gets the window just before it runs.</param>
     public static void Play(LaunchOptions options, Action<StageWindow>? prepare)
     {
+        Memory.TuneNativeHeap();
         using var signals = new QuitSignals();
         _ = Task.Run(WarmUp.Painting);
         using var log = options.Data.OpenLog(options.Profile);
@@ -32,7 +33,7 @@ internal static class GameLauncher
         using (stage.Enter())
         {
             TavrundleGame.Start(new GameContext(stage, platform, TimeProvider.System, Random.Shared.Next()));
-            (stage.Audio as Speakers)?.Prepare(TavrundleGame.Sounds).Forget();
+            PrepareSounds(stage.Audio).Forget();
         }
 
         // The window does not wait for the server; if that cannot start, the window closes again and the reason is printed.
@@ -41,6 +42,17 @@ internal static class GameLauncher
         if (connecting is { IsFaulted: true })
         {
             connecting.GetAwaiter().GetResult();
+        }
+    }
+
+    private static async Task PrepareSounds(IAudioOutput audio)
+    {
+        if (audio is Speakers speakers)
+        {
+            await speakers.Prepare(TavrundleGame.Sounds);
+
+            // Synthesis leaves large buffers behind, which an ordinary collection does not reach.
+            Memory.Release();
         }
     }
 

@@ -7,6 +7,9 @@ namespace Tavrundle.Desktop.Rendering;
 /// <summary>One sprite at one size: painted on a worker thread, then handed to the graphics card on the main one.</summary>
 internal sealed class Raster(PixelSize size, Task<SKBitmap> painting) : IDisposable
 {
+    // Pixels reach the card through an array. Sending them in bands keeps the pool from holding one for every size of picture.
+    private const int BandBytes = 256 << 10;
+
     private Task<SKBitmap>? _painting = painting;
     private Texture2D? _texture;
 
@@ -41,10 +44,16 @@ internal sealed class Raster(PixelSize size, Task<SKBitmap> painting) : IDisposa
     private void Take(GraphicsDevice device, Task<SKBitmap> finishing)
     {
         using var bitmap = finishing.GetAwaiter().GetResult();
-        var pixels = ArrayPool<byte>.Shared.Rent(bitmap.ByteCount);
-        bitmap.GetPixelSpan().CopyTo(pixels);
         _texture = new Texture2D(device, Size.Width, Size.Height);
-        _texture.SetData(pixels, 0, bitmap.ByteCount);
-        ArrayPool<byte>.Shared.Return(pixels);
+        var band = ArrayPool<byte>.Shared.Rent(BandBytes);
+        var rowsInBand = BandBytes / bitmap.RowBytes;
+        for (var top = 0; top < Size.Height; top += rowsInBand)
+        {
+            var rows = Math.Min(rowsInBand, Size.Height - top);
+            bitmap.GetPixelSpan().Slice(top * bitmap.RowBytes, rows * bitmap.RowBytes).CopyTo(band);
+            _texture.SetData(level: 0, new Xna.Rectangle(0, top, Size.Width, rows), band, 0, rows * bitmap.RowBytes);
+        }
+
+        ArrayPool<byte>.Shared.Return(band);
     }
 }

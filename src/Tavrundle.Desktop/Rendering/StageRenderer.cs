@@ -36,6 +36,12 @@ internal sealed class StageRenderer : IDisposable
         var screen = letterbox.Size.Vector;
         var items = _plan.Make(letterbox);
 
+        // An upload waits for all drawing that is under way, so the uploads come before any.
+        foreach (ref readonly var item in items)
+        {
+            item.Raster?.Upload(_device, _stage);
+        }
+
         // The window loses its picture when drawing turns elsewhere, so the blur is made first.
         var veil = NearestBlur(items);
         var blurred = veil < 0 ? null : DrawBlurred(items[..(veil + 1)], letterbox.Size);

@@ -29,7 +29,8 @@ internal static class SavedGame
             {
                 backstage.AddMember(team, friend, Rank.Member);
                 backstage.AwardPoints(friend, number);
-                backstage.PostChat(team, friend, Json.Write(new { message = $"Has anybody seen sock {number}?", senderName = "Bob", type = "normal" }));
+                var line = new { message = $"Has anybody seen sock {number}?", senderName = "Bob", type = "normal" };
+                backstage.PostChat(team, friend, Json.Write(line));
             }
         }
 

@@ -31,12 +31,14 @@ internal sealed class ScriptedPlayer(Stage stage, FrameMeter meter)
         }
     }
 
-    public Task Tap(SceneObject target)
+    public async Task Tap(SceneObject target)
     {
         var point = stage.Camera.WorldToScreen(target.Position.AsVector2());
         stage.Pointer.Press(point);
         stage.Pointer.Release(point);
-        return meter.Run(SecondsAfterTap);
+        await meter.RunUntil(() => !stage.Pointer.HasQueuedInput, "the tap");
+        var settled = stage.Time + TimeSpan.FromSeconds(SecondsAfterTap);
+        await meter.RunUntil(() => stage.Time >= settled, "the page to come to rest");
     }
 
     /// <summary>Taps "Play!" on every splash until the play screen shows.</summary>
