@@ -25,6 +25,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
         _renderer = new StageRenderer(GraphicsDevice, stage);
         _renderer.Textures.PrepareStandIns(HeavyPictures);
         stage.Application.CleanUpRequested.Register(_renderer.Textures.CleanUp);
+        stage.Application.CleanUpRequested.Register(Memory.TrimNativeHeap);
         _input = new WindowInput(stage, () => Letterbox.Fit(stage.Camera, Size));
         stage.Keyboard.Clipboard = new SdlClipboard();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.SmallestWindow.Width, Display.SmallestWindow.Height);

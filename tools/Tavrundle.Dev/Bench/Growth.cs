@@ -4,12 +4,15 @@ using Tavrundle.EmbeddedServer.Players;
 
 namespace Tavrundle.Dev;
 
-/// <summary>Two hours of auto-play on the manual clock, drawn by the window's own renderer once in each second of game time.</summary>
+/// <summary>
+/// Two hours of auto-play on the manual clock. Once in each second of game time the renderer's own cache paints and uploads all that is
+/// on screen; only the drawing, which holds no memory, is left out.
+/// </summary>
 internal static class Growth
 {
-    // What is on screen changes from moment to moment, so each figure is the mean of the minute that ends at its time.
-    private static readonly TimeSpan Sampled = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan BetweenSamples = TimeSpan.FromSeconds(3);
+    // What is on screen changes from moment to moment, so each figure is the mean of the minutes that lead up to it.
+    private static readonly TimeSpan Sampled = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan BetweenSamples = TimeSpan.FromSeconds(7);
 
     public static void Measure()
     {
@@ -22,8 +25,9 @@ internal static class Growth
         {
             (state.Developer, state.Coins, state.Cash, state.Bots) = (1, 1_000_000, 100_000, [new Bot { Enabled = 1 }]);
         });
-        using var renderer = new StageRenderer(window.GraphicsDevice, game.Stage);
-        game.Do(() => game.Stage.Application.CleanUpRequested.Register(renderer.Textures.CleanUp));
+        using var textures = new TextureCache(game.Stage);
+        var plan = new FramePlan(game.Stage, textures);
+        game.Do(() => game.Stage.Application.CleanUpRequested.Register(textures.CleanUp));
         game.Do(() => AutoPilot.Instance.Enabled = true);
 
         MeasureAt(TimeSpan.FromMinutes(10), "ten_minutes");
@@ -36,7 +40,7 @@ internal static class Growth
             while (game.Stage.Time < time)
             {
                 PlayUntil(game.Stage.Time + BetweenSamples);
-                samples.Add((GC.GetTotalMemory(forceFullCollection: true), renderer.Textures.Bytes));
+                samples.Add((GC.GetTotalMemory(forceFullCollection: true), textures.Bytes));
             }
 
             Figures.Print($"{name}_heap_mb", samples.Average(sample => sample.Heap) / Figures.BytesPerMegabyte);
@@ -49,7 +53,14 @@ internal static class Growth
             while (game.Stage.Time < time)
             {
                 game.FastForward(TimeSpan.FromSeconds(1));
-                renderer.Draw(null, window.Size);
+                foreach (var item in plan.Make(Letterbox.Fit(game.Stage.Camera, window.Size)))
+                {
+                    item.Raster?.Upload(window.GraphicsDevice, game.Stage);
+                }
+
+                textures.Sweep();
+
+                // MonoGame deletes disposed textures only here.
                 window.GraphicsDevice.Present();
                 ForgetRecordings(game);
             }

@@ -74,7 +74,7 @@ internal static class Trials
         Figures.Print("bare_first_frame_ms", meter.SinceProcessStart.TotalMilliseconds);
         await meter.Run(seconds: 1);
         meter.Frames.Clear();
-        await meter.Run(seconds: 5);
+        await meter.Run(seconds: 4);
         Figures.PrintResidentMemory("bare");
         Figures.PrintFrameTimes("bare", meter.Frames);
     }
@@ -123,7 +123,7 @@ internal static class Trials
         var list = GameSceneController.Instance.FriendsList!.ListView!;
         var (direction, rowsSeen) = (1, new HashSet<int>());
         player.Meter.Frames.Clear();
-        await player.Meter.Run(seconds: 5, () =>
+        await player.Meter.Run(seconds: 4, () =>
         {
             rowsSeen.Add(list.FirstItemVisible());
             direction = list.AtEnd ? -1 : list.FirstItemVisible() == 0 ? 1 : direction;
