@@ -45,19 +45,29 @@ internal sealed partial class SockDrawerView
     private void ShowNow(DrawerPage page)
     {
         _pageShown = page;
-        _levelStar.Object.IsActive = !page.IsSet;
         if (page.IsSet)
         {
-            Logger.Log($"SockDrawerView.ShowSocksForSet {page.SetKey}");
-            ShowSocks([.. SetOf(page).SockTypes.Select(sock => sock.Key)], SET_POSITIONS);
+            ShowSetNow(page.SetKey);
         }
         else
         {
-            ShowSocks([.. _socks.Select((_, index) => Levels.GetSockKeyFromLevelAndNumber(page.Level, index))], PAIRS_POSITIONS);
-            _levelStar.SetLevel(page.Level);
+            ShowLevelNow(page.Level);
         }
 
         ShowTotals();
+    }
+
+    private void ShowLevelNow(int level)
+    {
+        ShowSocks([.. _socks.Select((_, index) => Levels.GetSockKeyFromLevelAndNumber(level, index))], PAIRS_POSITIONS);
+        _levelStar.Active(true).SetLevel(level);
+    }
+
+    private void ShowSetNow(int setKey)
+    {
+        Logger.Log($"SockDrawerView.ShowSocksForSet {setKey}");
+        ShowSocks([.. SetOf(setKey).SockTypes.Select(sock => sock.Key)], SET_POSITIONS);
+        _levelStar.Active(false);
     }
 
     private void ShowSocks(int[] keys, Vector3[] places)
@@ -71,20 +81,34 @@ internal sealed partial class SockDrawerView
 
     private void ShowTotals()
     {
-        _setTotal.Text = _pageShown.IsSet ? $"{SetsLanded(_pageShown.SetKey)} x {SetOf(_pageShown).Desc}" : "";
-        foreach (var (sock, total) in _socks.Zip(_pairTotals))
+        if (_pageShown.IsSet)
         {
-            total.Text = "";
-            if (_pageShown.Level > 0)
-            {
-                var pairs = PairsLanded(sock.GetSockTypeKey());
-                total.Text = $"{pairs}";
-                total.Color = (pairs < Levels.SocksNeededAtLevel(_pageShown.Level) ? Colours.RED : Colours.GREEN).WithAlpha(total.Alpha);
-            }
+            ShowTotalForSet(_pageShown.SetKey);
+        }
+        else if (_pageShown.Level > 0)
+        {
+            ShowTotalsForLevel(_pageShown.Level);
         }
     }
 
-    private static SockSet SetOf(DrawerPage page) => SockSets.Instance.ByKey(page.SetKey) ?? SockSets.Empty;
+    private void ShowTotalsForLevel(int level)
+    {
+        _setTotal.Text = "";
+        foreach (var (sock, total) in _socks.Zip(_pairTotals))
+        {
+            var pairs = PairsLanded(sock.GetSockTypeKey());
+            total.Text = $"{pairs}";
+            total.Color = (pairs < Levels.SocksNeededAtLevel(level) ? Colours.RED : Colours.GREEN).WithAlpha(total.Alpha);
+        }
+    }
+
+    private void ShowTotalForSet(int setKey)
+    {
+        _setTotal.Text = $"{SetsLanded(setKey)} x {SetOf(setKey).Desc}";
+        Array.ForEach(_pairTotals, total => total.Text = "");
+    }
+
+    private static SockSet SetOf(int setKey) => SockSets.Instance.ByKey(setKey) ?? SockSets.Empty;
 
     private int PairsLanded(int sockKey) => Math.Max(0, GameState.GetNumPairsCollected(sockKey) - _pairsInFlight.Count(sockKey.Equals));
 

@@ -35,7 +35,7 @@ internal sealed partial class SockDrawerView : ViewBase
         }
 
         var (page, place) = (new DrawerPage(Level: sock.GetLevel()), sock.GetPositionWithinLevel());
-        TurnTo(page);
+        ShowLevel(page.Level);
         LaunchAll(pair, _ => PAIRS_POSITIONS[place], SOCK_SCALE);
         CountOnLanding(page, _pairsInFlight, sock.GetSockTypeKey(), PAIRS_POSITIONS_TEXT_BURST[place]).Forget();
     }
@@ -44,7 +44,7 @@ internal sealed partial class SockDrawerView : ViewBase
     public void MakeSet(SockViewList set)
     {
         var page = new DrawerPage(SetKey: set.SockByIndex(0).GetSockType().SockSet!.Key);
-        TurnTo(page);
+        ShowSet(page.SetKey);
         LaunchAll(set, sock => SET_POSITIONS[sock.GetSockType().SockSetPosition], SOCK_SCALE);
         CountOnLanding(page, _setsInFlight, page.SetKey, PAIRS_POSITIONS[MiddleSock]).Forget();
     }
@@ -69,7 +69,7 @@ internal sealed partial class SockDrawerView : ViewBase
         if (GameState.IsInOpenPlay)
         {
             var nextSet = GameStateController.Instance.GetNextSetToCollect(supplyFallback: true);
-            ShowAfresh(new DrawerPage(SetKey: nextSet?.Key ?? NextIncompleteSetKey()));
+            ShowSet(nextSet?.Key ?? NextIncompleteSetKey());
             return;
         }
 
@@ -78,14 +78,15 @@ internal sealed partial class SockDrawerView : ViewBase
         Object.FadeTo(1, FADE_IN_TIME);
     }
 
-    private void ShowAfresh(DrawerPage page)
-    {
-        TurnTo(page);
-        ShowTotals();
-    }
+    /// <summary>Open play has no socks of its own, and gives the first level of its round.</summary>
+    public void ShowLevel(int level) =>
+        TurnTo(new DrawerPage(Level: Levels.IsOpenPlay(level) ? Levels.GetMinLevelForRound(Levels.GetRoundFromLevel(level)) : level));
+
+    public void ShowSet(int setKey) => TurnTo(new DrawerPage(SetKey: setKey));
 
     private void TurnTo(DrawerPage page)
     {
+        ShowTotals();
         if (page != (_pageToShow ?? _pageShown))
         {
             FadeOverTo(page).Forget();
@@ -107,15 +108,20 @@ internal sealed partial class SockDrawerView : ViewBase
     private void ReturnToDefault(float afterSeconds)
     {
         _returnTimer?.Cancel();
-        _returnTimer = After(afterSeconds, () => ShowAfresh(DefaultPage()));
+        _returnTimer = After(afterSeconds, ShowDefaultLevel);
     }
 
-    private DrawerPage DefaultPage() => _defaultLevel switch
+    private void ShowDefaultLevel()
     {
-        0 => _pageShown,
-        _ when Levels.IsOpenPlay(_defaultLevel) => new DrawerPage(SetKey: NextIncompleteSetKey()),
-        _ => new DrawerPage(Level: _defaultLevel),
-    };
+        if (Levels.IsOpenPlay(_defaultLevel))
+        {
+            ShowSet(NextIncompleteSetKey());
+        }
+        else if (_defaultLevel > 0)
+        {
+            ShowLevel(_defaultLevel);
+        }
+    }
 
     private int NextIncompleteSetKey() => GameState.FirstZeroSet is { IsEmpty: false } set ? set.Key : GameState.FirstSetKey;
 

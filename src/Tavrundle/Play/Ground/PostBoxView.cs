@@ -18,11 +18,8 @@ internal sealed class PostBoxView : ViewBase
 
     public PostBoxView Init()
     {
-        CreateChildFromSprite("PostBoxFront", Sprites.PostBoxFront, clickable: true).At(0, 0, -4);
-        CreateChildFromSprite("PostBoxBack", Sprites.PostBoxBack, clickable: true);
-        Object.AddChild("Eyes").Scaled(0.5f).At(-0.04f, 1.4f, -0.5f).Add<PostBoxEyesView>();
-        _pemma = CreateChildFromSprite("Pemma", Sprites.PemmaFull, clickable: true).Scaled(1.5f).At(-0.72f, -1, -5);
-        _pocketWatch = Object.AddChild("PocketWatch").Scaled(0.6f).At(0.23f, -1.14f, -6).Add<PocketWatchView>();
+        CreatePostBox();
+        CreateWatch();
         GameClock.Instance.RegisterOnTickCallback(OnTick);
         return this.Scaled(0.5f).At(-2.26f, ClosedY, -1);
     }
@@ -52,6 +49,17 @@ internal sealed class PostBoxView : ViewBase
             _pocketWatch.ShowProgress(GameState.BotGiftRefreshProgress);
         }
     }
+
+    private void CreatePostBox()
+    {
+        CreateChildFromSprite("PostBoxFront", Sprites.PostBoxFront, clickable: true).At(0, 0, -4);
+        CreateChildFromSprite("PostBoxBack", Sprites.PostBoxBack, clickable: true);
+        Object.AddChild("Eyes").Scaled(0.5f).At(-0.04f, 1.4f, -0.5f).Add<PostBoxEyesView>();
+        _pemma = CreateChildFromSprite("Pemma", Sprites.PemmaFull, clickable: true).Scaled(1.5f).At(-0.72f, -1, -5);
+    }
+
+    private void CreateWatch() =>
+        _pocketWatch = Object.AddChild("PocketWatch").Scaled(0.6f).At(0.23f, -1.14f, -6).Add<PocketWatchView>();
 
     // Besides moving her watch, this brings Pemma in: the state has her only from the tick after her welcome.
     private void OnTick()

@@ -27,7 +27,7 @@ internal sealed partial class HelpController
 
     public void Clear()
     {
-        _throbTimer?.Cancel();
+        StopThrob();
         _heldInstruction = null;
         Object.DestroyChildren();
     }
@@ -86,6 +86,8 @@ internal sealed partial class HelpController
     }
 
     private void StartDelayThrob(SockViewList socks, TimeSpan delay) => _throbTimer = Every(ThrobPeriod, socks.Throb, firstAfter: delay);
+
+    private void StopThrob() => _throbTimer?.Cancel();
 
     private void AddBox(Vector2 centre, Vector2 size, string textKey)
     {

@@ -27,13 +27,13 @@ internal sealed partial class HelpController : ViewBase
         Clear();
         if (IsEarly && GameState.GiveSockMonster)
         {
-            Show(HintBox.SockMonster);
+            ClickSockMonster();
         }
         else if (Line.CheckForSetsOnline(selectedOnly: false) is { } set)
         {
             ShowSetOnLineHelp(set);
         }
-        else if (Line.GetPotentialPair() is { } pair && CanBeMade(pair))
+        else if (Line.GetPotentialPair() is { } pair)
         {
             ShowPairOnLineHelp(pair);
         }
@@ -43,7 +43,7 @@ internal sealed partial class HelpController : ViewBase
         }
         else if (IsEarly && Line.GetWildCardSock() is { } wildcard)
         {
-            ClickSocks(new SockViewList(wildcard), "TUTORIAL_WILD", SockBoxSize);
+            ClickWildCard(wildcard);
         }
         else if (GameState.BinSpaces > 0)
         {
@@ -57,7 +57,15 @@ internal sealed partial class HelpController : ViewBase
 
     private static bool AreEventSocks(SockViewList socks) => socks.SockByIndex(0).GetSockType().IsEventSock;
 
-    private static bool CanBeMade(SockViewList pair) => !AreEventSocks(pair) || ConfigModel.Instance.CurrentEvent is not null;
+    private void ClickSockMonster() => Show(HintBox.SockMonster);
+
+    private void ClickFriends() => Show(HintBox.Friends);
+
+    private void ClickMachine() => Show(HintBox.Machine);
+
+    private void ClickWildCard(SockView wildcard) => ClickSocks(new SockViewList(wildcard), "TUTORIAL_WILD", SockBoxSize);
+
+    private void ClickTutorialSet(SockViewList socks) => ClickSocks(socks, "TUTORIAL_SET_EXPLANATION", SetLessonBoxSize);
 
     private void ShowSetOnLineHelp(SockViewList socks)
     {
@@ -68,7 +76,7 @@ internal sealed partial class HelpController : ViewBase
         {
             // The fairy would distract from the lesson.
             GameStateController.Instance.SleepFSM();
-            ClickSocks(socks, "TUTORIAL_SET_EXPLANATION", SetLessonBoxSize);
+            ClickTutorialSet(socks);
         }
         else if (isEventSet ? GameState.TotalEventSets == 0 : GameState.TotalSets <= MatchesToLearn)
         {
@@ -95,24 +103,29 @@ internal sealed partial class HelpController : ViewBase
         var friendsHaveSocks = FriendsModel.Instance.GetNumDiscardsAvailable() > 0;
         if (friendsHaveSocks && GameState.Level == FriendsLessonLevel)
         {
-            Show(HintBox.Friends);
+            ClickFriends();
         }
         else if (IsFirstTwoLevels)
         {
-            Show(HintBox.Machine);
+            ClickMachine();
         }
-        else if (BotHasSetSock())
+        else
         {
-            Show(HintBox.BotHasSetSock);
+            ShowBotHasSetSock();
         }
 
         ShowInstruction(friendsHaveSocks ? FriendsHaveSocks : Translate("TUTORIAL_MACHINE"));
     }
 
-    private bool BotHasSetSock() =>
-        GameState.FirstZeroSet is { IsEmpty: false } set
-        && GameState.IsSetAvailableAtCurrentLevel(set.Key)
-        && GameState.BotHasOneInBinButNotOnLine(set);
+    private void ShowBotHasSetSock()
+    {
+        if (GameState.FirstZeroSet is { IsEmpty: false } set
+            && GameState.IsSetAvailableAtCurrentLevel(set.Key)
+            && GameState.BotHasOneInBinButNotOnLine(set))
+        {
+            Show(HintBox.BotHasSetSock);
+        }
+    }
 
     private void DiscardSocks()
     {

@@ -38,6 +38,9 @@ internal abstract class InputControllerBase
 
     protected virtual bool OnMouseDrag(SceneObject? target) => false;
 
+    // The name that a layer knows belongs to the view, whose pictures carry the colliders.
+    private void UpdateCurrentTarget() => _target = Pointer.PressedCollider?.Parent;
+
     // A press and its release can share a frame.
     private bool UpdateDragging()
     {
@@ -45,7 +48,7 @@ internal abstract class InputControllerBase
         if (Pointer.WentDown)
         {
             CancelPress();
-            _target = Pointer.PressedCollider?.Parent;
+            UpdateCurrentTarget();
             _dragStartPos = Pointer.WorldPosition;
             taken |= _target is not null && OnInitialClick(_target);
         }

@@ -41,8 +41,11 @@ internal sealed partial class WashingLine
     public SockViewList? CheckForSetsOnline(bool selectedOnly) =>
         ViewsOf(Matches.FindSet((selectedOnly ? GetSelectedSocks() : Socks).GetSockModelList()));
 
-    /// <summary>A pair to hint at.</summary>
-    public SockViewList? GetPotentialPair() => ViewsOf(Matches.FindPotentialPair(Socks.GetSockModelList()));
+    /// <summary>A pair that the player could make. The socks of an event that is over make none.</summary>
+    public SockViewList? GetPotentialPair() => ViewsOf(Matches.FindPotentialPair(new(Socks.GetSockModelList().Where(CanBePaired))));
+
+    private static bool CanBePaired(SockModel sock) =>
+        !SockDefinitions.IsEventSock(sock.GetSockTypeKey()) || ConfigModel.Instance.CurrentEvent is not null;
 
     private static bool IsSelected(SockView sock) => sock.GetSockModel().IsSelected;
 

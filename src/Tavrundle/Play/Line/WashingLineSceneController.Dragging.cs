@@ -35,13 +35,18 @@ internal sealed partial class WashingLineSceneController
     private static bool IsNear(PegView peg, Vector3 point) =>
         Vector2.Distance(peg.PegGO.Position.AsVector2() - new Vector2(0, DropPointBelowPeg), point.AsVector2()) < DropRadius;
 
+    private static void SwapSocksOnLine(SockView sock, SockView other)
+    {
+        GameStateController.Instance.SwapSocksOnLine(sock, other);
+        GameSceneController.Instance.UpdateUI();
+    }
+
     private void Drop(SockView sock)
     {
         var ground = GroundSceneController.Instance;
         if (WashingLineModel.GetSockOnPeg(PegIndexCloseToDraggedSock(sock)) is { } other && other != sock)
         {
-            GameStateController.Instance.SwapSocksOnLine(sock, other);
-            GameSceneController.Instance.UpdateUI();
+            SwapSocksOnLine(sock, other);
         }
         else if (ground.IsBinCloseToDraggedSock(sock))
         {

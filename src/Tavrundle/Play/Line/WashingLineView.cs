@@ -14,8 +14,7 @@ internal sealed class WashingLineView : ViewBase
     public void Init(int pegOffset, int numPegs)
     {
         _pegOffset = pegOffset;
-        CreateHalfRope("LeftLine", side: -1);
-        CreateHalfRope("RightLine", side: 1);
+        CreateLines();
         CreatePegs(numPegs);
     }
 
@@ -33,6 +32,12 @@ internal sealed class WashingLineView : ViewBase
     public PegView? GetPegAt(int index) => _pegs.ElementAtOrDefault(index);
 
     public int GetNumPegs() => _pegs.Count;
+
+    private void CreateLines()
+    {
+        CreateHalfRope("LeftLine", side: -1);
+        CreateHalfRope("RightLine", side: 1);
+    }
 
     private void CreateHalfRope(string name, int side) =>
         AddSprite(name, Sprites.WashingLine).Scaled(-side * HalfRopeScale.X, HalfRopeScale.Y).At(side * HalfRopeX, 0, 0);

@@ -46,10 +46,10 @@ internal sealed partial class PopupSceneController : ViewBase
             return;
         }
 
-        Switch(Popup.SockMonster, _sockMonster.Show, _sockMonster.Hide);
-        Switch(Popup.Gift, () => _gift.Show(GameState.GiftSock), _gift.Hide);
-        Switch(Popup.Fairy, _fsmPopup.Show, _fsmPopup.Hide);
-        GroundSceneController.Instance.ShowRoundUpButton(due == Popup.LeaveOpenPlay);
+        Switch(Popup.SockMonster, ShowSockMonster, HideSockMonster);
+        Switch(Popup.Gift, () => ShowGift(GameState.GiftSock), HideGift);
+        Switch(Popup.Fairy, ShowFSMPopup, HideFSMPopup);
+        Switch(Popup.LeaveOpenPlay, ShowLeaveOpenPlay, HideOpenPlay);
 
         void Switch(Popup popup, Action show, Action hide) => (popup == due ? show : hide)();
     }
@@ -63,7 +63,7 @@ internal sealed partial class PopupSceneController : ViewBase
         }
 
         TextBurst($"+{bonus}", _sockMonster.Pos, BonusColour, Vector2.UnitY);
-        _sockMonster.Hide();
+        HideSockMonster();
         GameSceneController.Instance.UpdateUI();
         Controller.CheckAchievements(checkAll: true);
         Sounds.PlayCoins();
@@ -92,4 +92,20 @@ internal sealed partial class PopupSceneController : ViewBase
             .Active(false);
         _fsmPopup.UpdateBubbleText(Translate("MAKE_A_WISH"));
     }
+
+    private static void ShowLeaveOpenPlay() => GroundSceneController.Instance.ShowRoundUpButton(true);
+
+    private static void HideOpenPlay() => GroundSceneController.Instance.ShowRoundUpButton(false);
+
+    private void ShowSockMonster() => _sockMonster.Show();
+
+    private void HideSockMonster() => _sockMonster.Hide();
+
+    private void ShowGift(int sockKey) => _gift.Show(sockKey);
+
+    private void HideGift() => _gift.Hide();
+
+    private void ShowFSMPopup() => _fsmPopup.Show();
+
+    private void HideFSMPopup() => _fsmPopup.Hide();
 }

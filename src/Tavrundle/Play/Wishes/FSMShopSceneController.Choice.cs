@@ -32,6 +32,14 @@ internal sealed partial class FSMShopSceneController
             .At(0, -0.3f * ScreenHeight, -2);
     }
 
+    private void OnPairsClicked(CustomButton button) => ShowPairMode();
+
+    private void OnSetsClicked(CustomButton button) => ShowSetMode();
+
+    private void OnLeftButtonClicked(CustomButton button) => Browse(step: -1);
+
+    private void OnRightButtonClicked(CustomButton button) => Browse(step: 1);
+
     private void ShowFirstChoice()
     {
         _levelShown = GameState.IsInOpenPlay ? Levels.GetMinLevelForRound(GameState.Round) : GameState.Level;

@@ -39,8 +39,8 @@ internal sealed partial class FSMShopSceneController : ViewBase
         _container = Object.AddChild("FSMShopContainer").Add<ViewBase>();
         BuildBackground();
         BuildFairy();
-        _pairsButton = BuildModeButton("pairsButton", "Ask for Pair", x: -1.3f, ShowPairMode);
-        _setsButton = BuildModeButton("setsButton", "Ask for Set", x: 1.3f, ShowSetMode);
+        _pairsButton = BuildModeButton("pairsButton", "Ask for Pair", x: -1.3f, OnPairsClicked);
+        _setsButton = BuildModeButton("setsButton", "Ask for Set", x: 1.3f, OnSetsClicked);
         BuildBrowser();
         ShowFirstChoice();
         _container.Object.FadeFrom(0, FadeSeconds, Ease.QuadOut);
@@ -68,8 +68,8 @@ internal sealed partial class FSMShopSceneController : ViewBase
             .Scaled(1.5f)
             .At(0.45f, (ScreenHeight / 2) - 2.1f, -2);
 
-    private CustomButton BuildModeButton(string name, string caption, float x, Action showMode) =>
-        _container.AddButton(name, 3, 1, _ => showMode())
+    private CustomButton BuildModeButton(string name, string caption, float x, Action<CustomButton> onClick) =>
+        _container.AddButton(name, 3, 1, onClick)
             .SetButtonText(caption)
             .SetButtonTextSize(4.5f)
             .SetToggle(true)
@@ -82,16 +82,16 @@ internal sealed partial class FSMShopSceneController : ViewBase
             .MakeClickable()
             .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 4.5f, 0.6f, edgeScale: 0.3f)
             .At(0, BrowserY, -1.5f);
-        BuildArrow("ButtonLeft", step: -1);
-        BuildArrow("ButtonRight", step: 1);
+        BuildArrow("ButtonLeft", side: -1, OnLeftButtonClicked);
+        BuildArrow("ButtonRight", side: 1, OnRightButtonClicked);
         _selectorLabel = _container.AddText("", 4, Colours.RED, new(3.2f, 0.6f)).Fitted().Named("SelectorLabel").At(0, BrowserY, -2);
     }
 
-    private void BuildArrow(string name, int step) =>
-        _container.AddButton(name, Sprites.ArrowButton, _ => Browse(step), Sprites.ArrowButtonDown)
+    private void BuildArrow(string name, int side, Action<CustomButton> onClick) =>
+        _container.AddButton(name, Sprites.ArrowButton, onClick, Sprites.ArrowButtonDown)
             .Scaled(0.4f)
-            .Rotated(step * 90)
-            .At(step * 1.95f, BrowserY, -2);
+            .Rotated(side * 90)
+            .At(side * 1.95f, BrowserY, -2);
 
     private void MakeWish(Action askFriends)
     {
@@ -117,8 +117,10 @@ internal sealed partial class FSMShopSceneController : ViewBase
     private void ClosePopUp()
     {
         Controller.SleepFSM();
-        CloseWith(_container.Object.MoveXTo(-ScreenWidth, SlideSeconds, Ease.Linear));
+        TweenOut();
     }
+
+    private void TweenOut() => CloseWith(_container.Object.MoveXTo(-ScreenWidth, SlideSeconds, Ease.Linear));
 
     private void HideMe() => CloseWith(_container.Object.FadeTo(0, FadeSeconds, Ease.Linear));
 
@@ -132,6 +134,8 @@ internal sealed partial class FSMShopSceneController : ViewBase
 
         // While this page still hides the garden, so that the fairy there is not seen to vanish.
         PopupSceneController.Instance.ShowPopup();
-        exit.Then(() => Stage.Scenes.Unload(SceneName));
+        exit.Then(RemoveMe);
     }
+
+    private void RemoveMe() => Stage.Scenes.Unload(SceneName);
 }
