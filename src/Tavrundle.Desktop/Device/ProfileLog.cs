@@ -26,8 +26,14 @@ internal sealed class ProfileLog : IGameLog, IDisposable
                 if (_file?.Length > LargestBytes)
                 {
                     Dispose();
-                    File.Move(_path, _path + ".old", overwrite: true);
-                    _file = Open();
+                    try
+                    {
+                        File.Move(_path, _path + ".old", overwrite: true);
+                    }
+                    finally
+                    {
+                        _file = Open();
+                    }
                 }
 
                 _file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}"));

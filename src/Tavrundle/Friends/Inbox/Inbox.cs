@@ -87,7 +87,7 @@ internal sealed class Inbox
         }
 
         _inbox.Remove(item.ItemId);
-        if (item.Persistent)
+        if (item is { Persistent: true, IsStillOwed: false })
         {
             Handled.Add(item.ItemId);
             NakamaController.Instance.DeleteInboxItem(item.ItemId);

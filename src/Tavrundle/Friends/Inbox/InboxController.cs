@@ -37,6 +37,7 @@ internal sealed class InboxController : ViewBase
 
     private static async Task React(InboxItem item)
     {
+        Task<bool>? rewardReport = null;
         switch (item)
         {
             case { ItemType: InboxItem.InboxItemType.Null }:
@@ -66,19 +67,19 @@ internal sealed class InboxController : ViewBase
                 Server.Reconnect();
                 break;
             case InboxItemTourneyPrize prize:
-                Pay(prize.Subject, prize.BonusType, prize.BonusAmount);
+                rewardReport = Pay(prize.Subject, prize.BonusType, prize.BonusAmount);
                 await Controller.RefreshTourneyScore();
                 AchievementsModel.Instance.GiveTourneyPlaceAchievement(Controller, prize.Rank);
                 break;
             case InboxItemBonus bonus:
-                Pay(bonus.Subject, bonus.BonusType, bonus.BonusAmount);
+                rewardReport = Pay(bonus.Subject, bonus.BonusType, bonus.BonusAmount);
                 break;
             case InboxItemReferral referral:
-                Pay(referral.Subject, InboxItemBonus.BONUS_TYPE_CASH, referral.Reward);
+                rewardReport = Pay(referral.Subject, InboxItemBonus.BONUS_TYPE_CASH, referral.Reward);
                 Controller.FriendReferred();
                 break;
             case InboxItemFSM wish:
-                GameSceneController.Instance.OnFsmGrantedByFriend(wish);
+                rewardReport = GameSceneController.Instance.OnFsmGrantedByFriend(wish);
                 break;
             case InboxItemOnline presence:
                 FriendsController.Instance.SetFriendOnline(presence.SenderId, presence.Online);
@@ -87,10 +88,13 @@ internal sealed class InboxController : ViewBase
                 Server.NewSession(session.SessionId);
                 break;
         }
+
+        item.IsStillOwed = rewardReport is not null && !await rewardReport;
     }
 
     /// <summary>A currency that the game does not know pays nothing, but is reported all the same.</summary>
-    private static void Pay(string subject, string? currency, int amount)
+    /// <returns>Whether the server has recorded it.</returns>
+    private static Task<bool> Pay(string subject, string? currency, int amount)
     {
         if (currency is InboxItemBonus.BONUS_TYPE_CASH)
         {
@@ -103,7 +107,7 @@ internal sealed class InboxController : ViewBase
             Controller.ChangeCoinsBy(amount);
         }
 
-        Server.BonusReceived(currency, amount).Forget();
+        return Server.BonusReceived(currency, amount);
     }
 
     private async Task PollInbox()

@@ -51,6 +51,12 @@ internal abstract class InboxItem
     /// <summary>Handling it pays the player, and the server must be told so.</summary>
     public bool IsReward => ItemType is InboxItemType.Bonus or InboxItemType.FSM or InboxItemType.Referral or InboxItemType.TourneyPrize;
 
+    /// <summary>
+    /// The reward was paid but its report did not get through, so the next sign-in takes it back. The server must keep the notification,
+    /// which then pays it again.
+    /// </summary>
+    public bool IsStillOwed { get; set; }
+
     protected Json Content { get; private set; }
 
     public static InboxItem From(IApiNotification notification)

@@ -75,17 +75,19 @@ internal sealed partial class GameStateController
     }
 
     /// <summary>Counts a pair that a team mate granted. It pays nothing.</summary>
-    public void ReceivedFsmPair(SockType sockType)
+    /// <returns>Whether the server has recorded it.</returns>
+    public Task<bool> ReceivedFsmPair(SockType sockType)
     {
         IncrementPairs(sockType.Key, currentEvent: null);
-        Server.MakePair(sockType.Key).Forget();
+        return Server.MakePair(sockType.Key);
     }
 
     /// <summary>Counts a set that a team mate granted. It pays nothing.</summary>
-    public void ReceivedFsmSet(SockSet sockSet)
+    /// <returns>Whether the server has recorded it.</returns>
+    public Task<bool> ReceivedFsmSet(SockSet sockSet)
     {
         IncrementSets(sockSet.Key, currentEvent: null);
-        Server.MakeSet(sockSet.Key).Forget();
+        return Server.MakeSet(sockSet.Key);
     }
 
     /// <summary>The bin must have room for them all.</summary>

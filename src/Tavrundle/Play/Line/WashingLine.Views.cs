@@ -42,7 +42,7 @@ internal sealed partial class WashingLine
         ViewsOf(Matches.FindSet((selectedOnly ? GetSelectedSocks() : Socks).GetSockModelList()));
 
     /// <summary>A pair that the player could make. The socks of an event that is over make none.</summary>
-    public SockViewList? GetPotentialPair() => ViewsOf(Matches.FindPotentialPair(new(Socks.GetSockModelList().Where(CanBePaired))));
+    public SockViewList? GetPotentialPair() => ViewsOf(Matches.FindPotentialPair(Socks.GetSockModelList().Where(CanBePaired)));
 
     private static bool CanBePaired(SockModel sock) =>
         !SockDefinitions.IsEventSock(sock.GetSockTypeKey()) || ConfigModel.Instance.CurrentEvent is not null;

@@ -3,23 +3,26 @@ namespace Tavrundle.Play;
 // Wishes granted to the player and by the player. A key comes from another player, so it may name nothing.
 internal sealed partial class GameSceneController
 {
-    public void OnFsmGrantedByFriend(InboxItemFSM item)
+    /// <returns>False when the report of the pair or set did not get through.</returns>
+    public Task<bool> OnFsmGrantedByFriend(InboxItemFSM item)
     {
+        var report = Task.FromResult(true);
         if (item.Type == NakamaController.FsmRequestType.Pair
             && SockTypes.Instance.ByKey(item.Key) is { Key: not SockDefinitions.NO_SOCK, IsWildcard: false } sock)
         {
-            Controller.ReceivedFsmPair(sock);
+            report = Controller.ReceivedFsmPair(sock);
             Dialogs.ShowWithPair(
                 string.Format(Translate("GIFT_RECEIVED"), sock.Desc, item.SenderName), sock, () => OnWishDialogClosed(checkLevel: true));
         }
         else if (item.Type == NakamaController.FsmRequestType.Set && SockSets.Instance.ByKey(item.Key) is { IsEmpty: false } set)
         {
-            Controller.ReceivedFsmSet(set);
+            report = Controller.ReceivedFsmSet(set);
             Dialogs.ShowWithSet(
                 string.Format(Translate("GIFT_RECEIVED_SET"), set.Desc, item.SenderName), set, () => OnWishDialogClosed(checkLevel: false));
         }
 
         SockDrawerView.Instance.ShowDefaultNow();
+        return report;
     }
 
     private void OnWishDialogClosed(bool checkLevel)
