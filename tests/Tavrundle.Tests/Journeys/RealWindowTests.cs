@@ -12,15 +12,44 @@ public sealed class RealWindowTests
         using var display = new VirtualDisplay();
         using var window = await RealWindow.Open(display, data.Path);
         Assert.Equal(new SKSizeI(540, 960), window.Frame.Size);
-        await window.WaitUntil(shot => IsButtonBlue(shot.GetPixel(200, 897)) && !IsButtonBlue(shot.GetPixel(160, 897)), "\"Play!\"");
+        await window.WaitUntil(shot => IsButtonBlue(shot.GetPixel(205, 897)) && !IsButtonBlue(shot.GetPixel(160, 897)), "\"Play!\"");
 
         // The game now fills 270 x 480 pixels, between bars of 365.
         window.Resize(1000, 480);
-        await window.WaitUntil(shot => IsButtonBlue(shot.GetPixel(465, 448)), "the smaller picture");
+        await window.WaitUntil(shot => IsButtonBlue(shot.GetPixel(468, 448)), "the smaller picture");
         window.Click(465, 448);
         await window.WaitUntil(shot => IsSky(shot.GetPixel(500, 200)), "the garden");
 
         Assert.Equal((0, ""), await window.Program.Terminate());
+    }
+
+    [Fact]
+    public async Task A_new_player_reaches_level_2_and_finds_everything_as_it_was_at_the_next_start()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
+        using var data = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        var saved = new SavedGame(data.Path);
+        using (var window = await RealWindow.Open(display, data.Path))
+        {
+            var player = new RealPlayer(window, saved);
+            await player.PressPlay();
+            await player.PlayUntil(() => saved.State.Level == 2, "level 2");
+            await player.WaitForSplash();
+            Assert.Equal((0, ""), await window.Program.Terminate());
+        }
+
+        var left = saved.State;
+        Assert.Equal([1, 2, 3, 4, 5], left.Pairs.Select(tally => tally.Key).Where(key => key <= 5).Order());
+
+        // The game reports its whole line, so what it sends next shows what it has loaded. Level 2 has a sixth peg.
+        using var again = await RealWindow.Open(display, data.Path);
+        var returning = new RealPlayer(again, saved);
+        await returning.PressPlay();
+        await returning.RunMachineUntil(() => saved.State.Line[5] != 0, "a full line");
+        var found = saved.State;
+        Assert.Equal((2, left.Coins), (found.Level, found.Coins));
+        Assert.All(left.Line.Zip(found.Line).Where(peg => peg.First != 0), peg => Assert.Equal(peg.First, peg.Second));
     }
 
     private static bool IsButtonBlue(SKColor pixel) => pixel is { Red: < 100, Blue: > 180 };
