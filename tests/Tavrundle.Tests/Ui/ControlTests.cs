@@ -42,10 +42,10 @@ public sealed class ControlTests
 
         _game.Tap("Tab");
         _game.Run(1);
-        Assert.Equal([Sprites.PaleBlueNineSliceCorner, Sprites.PaleBlueNineSliceCentre], Shown());
+        Assert.Equal([Sprites.PaleBlueNineSliceCorner, Sprites.PaleBlueNineSliceEdge, Sprites.PaleBlueNineSliceCentre], Shown());
         tab.SetButtonUp();
 
-        Assert.Equal([Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre], Shown());
+        Assert.Equal([Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre], Shown());
     }
 
     [Theory]

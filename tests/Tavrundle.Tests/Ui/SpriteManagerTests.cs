@@ -29,8 +29,8 @@ public class SpriteManagerTests
     [InlineData("FSMShopCorner", "FSMShopEdge", "FSMShopCentre")]
     [InlineData("RedWhiteCornerSquare", "RedWhiteEdge", "WhiteNineSliceCentre")]
     [InlineData("BrightRedWhiteCornerSquare", "BrightRedWhiteEdge", "WhiteNineSliceCentre")]
-    [InlineData("BlueNineSliceCorner", "BlueNineSliceCentre", "BlueNineSliceCentre")]
-    [InlineData("PaleBlueNineSliceCorner", "PaleBlueNineSliceCentre", "PaleBlueNineSliceCentre")]
+    [InlineData("BlueNineSliceCorner", "BlueNineSliceEdge", "BlueNineSliceCentre")]
+    [InlineData("PaleBlueNineSliceCorner", "PaleBlueNineSliceEdge", "PaleBlueNineSliceCentre")]
     public void The_tiles_of_a_frame_join_without_a_seam(string cornerName, string edgeName, string centreName)
     {
         var size = Tile(cornerName).PixelWidth;

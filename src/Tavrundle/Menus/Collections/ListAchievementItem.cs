@@ -26,8 +26,9 @@ internal sealed class ListAchievementItem : ListItem
 
     private void AddRoundLabel(int round)
     {
-        var (corner, fill) = (Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre);
-        var label = CreateChild<NineSlice>("BadgeLabel").Init(corner, fill, fill, LabelSize.X, LabelSize.Y).At(BadgeX, -0.75f, -3);
+        var label = CreateChild<NineSlice>("BadgeLabel")
+            .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, LabelSize.X, LabelSize.Y, 0.3f)
+            .At(BadgeX, -0.75f, -3);
         label.AddText($"Round {round}", 2, Colours.WHITE, LabelSize).At(0, 0, -1);
     }
 }

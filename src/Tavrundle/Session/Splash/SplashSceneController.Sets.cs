@@ -41,7 +41,7 @@ internal sealed partial class SplashSceneController
     private void ShowSetNote()
     {
         var board = _sockLayer.CreateChild<NineSlice>("SplashNoticeBoard")
-            .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre, Sprites.BlueNineSliceCentre, 5.5f, 1.4f, edgeScale: 0.7f)
+            .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, 5.5f, 1.4f, edgeScale: 0.7f)
             .At(0, 0.15f * ScreenHeight, -1);
         board.AddText(Translate("SET_SPLASH_NOTE_COLLECT"), 3, Colours.WHITE, new(5, 1.4f), wordWrap: true).At(0, 0, -1);
     }

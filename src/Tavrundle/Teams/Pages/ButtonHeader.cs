@@ -20,17 +20,13 @@ internal abstract class ButtonHeader : ListHeader
     {
         var index = _tabs.Count;
         _tabs.Add(CreateButton(name, text, x, Select).SetToggle(true));
-        ShowTab(_tabs[index], isSelected);
+        _tabs[index].Pressed = isSelected;
         return _tabs[index];
 
         void Select()
         {
-            _tabs.ForEach(tab => ShowTab(tab, tab == _tabs[index]));
+            _tabs.ForEach(tab => tab.Pressed = tab == _tabs[index]);
             onSelected();
         }
     }
-
-    // A pressed button is too pale for white letters.
-    private static void ShowTab(CustomButton tab, bool isSelected) =>
-        tab.SetButtonTextColour(isSelected ? Colours.INK : Colours.WHITE).Pressed = isSelected;
 }

@@ -15,11 +15,11 @@ internal sealed class MaterialManager
 
     public Material Yellow { get; } = Flat(0xffe9a3);
 
-    public Material Blue { get; } = Flat(0x3d9bf0);
+    public Material Blue { get; } = Flat(0x4f9be0);
 
     public Material SkyBlue { get; } = Flat(0x56b0ee);
 
-    public Material Green { get; } = Flat(0x35914a);
+    public Material Green { get; } = Flat(0x3f9a62);
 
     public Material Pink { get; } = Flat(0xffd3e6);
 

@@ -41,9 +41,13 @@ internal sealed partial class SpriteManager
 
     public Sprite BlueNineSliceCorner => field ??= Load(Frames);
 
+    public Sprite BlueNineSliceEdge => field ??= Load(Frames);
+
     public Sprite BlueNineSliceCentre => field ??= Load(Frames);
 
     public Sprite PaleBlueNineSliceCorner => field ??= Load(Frames);
+
+    public Sprite PaleBlueNineSliceEdge => field ??= Load(Frames);
 
     public Sprite PaleBlueNineSliceCentre => field ??= Load(Frames);
 

@@ -52,14 +52,21 @@ internal partial class CustomButton : ViewBase
 
     public CustomButton Init(float width, float height, TextMode mode = TextMode.Masked)
     {
-        var up = Frame(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceCentre);
-        var down = Frame(Sprites.PaleBlueNineSliceCorner, Sprites.PaleBlueNineSliceCentre);
-        _showPressed = pressed => (up.IsVisible, down.IsVisible) = (!pressed, pressed);
+        var up = Frame(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre);
+        var down = Frame(Sprites.PaleBlueNineSliceCorner, Sprites.PaleBlueNineSliceEdge, Sprites.PaleBlueNineSliceCentre);
+        _showPressed = pressed =>
+        {
+            (up.IsVisible, down.IsVisible) = (!pressed, pressed);
+
+            // The pressed frame is too pale for white letters.
+            SetButtonTextColour(pressed ? Colours.INK : Colours.WHITE);
+        };
         Object.Add(new BoxCollider(new Vector2(width, height)));
         MakeText(this, mode);
         return SetButtonUp();
 
-        NineSlice Frame(Sprite corner, Sprite fill) => Object.Add<NineSlice>().Init(corner, fill, fill, width, height);
+        NineSlice Frame(Sprite corner, Sprite edge, Sprite centre) =>
+            Object.Add<NineSlice>().Init(corner, edge, centre, width, height, edgeScale: Math.Min(1, height));
     }
 
     /// <summary>Adds a picture that takes turns with the button's own, fading from one to the other.</summary>
