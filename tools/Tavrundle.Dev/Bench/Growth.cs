@@ -10,9 +10,13 @@ namespace Tavrundle.Dev;
 /// </summary>
 internal static class Growth
 {
-    // What is on screen changes from moment to moment, so each figure is the mean of the minutes that lead up to it.
+    // What is on screen changes from moment to moment, so the textures are averaged over the minutes before each figure.
     private static readonly TimeSpan Sampled = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan BetweenSamples = TimeSpan.FromSeconds(7);
+
+    // The server's client library holds each message that it sends until a time-out has run out on the real clock. Play at this speed
+    // piles up thousands where real play has a handful, so they are given time to go.
+    private const int SendTimeoutSeconds = 10;
 
     public static void Measure()
     {
@@ -20,8 +24,11 @@ internal static class Growth
         using var window = new GraphicsWindow();
         window.RunOneFrame();
 
+        var device = new TestServer().AddDevice();
+        device.Network.SendTimeoutSeconds = SendTimeoutSeconds;
+
         // With enough to buy energy and empty the bin, auto-play never stands still.
-        using var game = TestGame.Playing(level: 6, state: state =>
+        using var game = device.Playing(level: 6, state: state =>
         {
             (state.Developer, state.Coins, state.Cash, state.Bots) = (1, 1_000_000, 100_000, [new Bot { Enabled = 1 }]);
         });
@@ -36,15 +43,16 @@ internal static class Growth
         void MeasureAt(TimeSpan time, string name)
         {
             PlayUntil(time - Sampled);
-            var samples = new List<(long Heap, long Textures)>();
+            var samples = new List<long>();
             while (game.Stage.Time < time)
             {
                 PlayUntil(game.Stage.Time + BetweenSamples);
-                samples.Add((GC.GetTotalMemory(forceFullCollection: true), textures.Bytes));
+                samples.Add(textures.Bytes);
             }
 
-            Figures.Print($"{name}_heap_mb", samples.Average(sample => sample.Heap) / Figures.BytesPerMegabyte);
-            Figures.Print($"{name}_textures_mb", samples.Average(sample => sample.Textures) / Figures.BytesPerMegabyte);
+            Thread.Sleep(TimeSpan.FromSeconds(SendTimeoutSeconds + 1));
+            Figures.Print($"{name}_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Figures.BytesPerMegabyte);
+            Figures.Print($"{name}_textures_mb", samples.Average() / Figures.BytesPerMegabyte);
             Figures.Print($"{name}_pairs", game.State.TotalPairs);
         }
 
@@ -62,10 +70,20 @@ internal static class Growth
 
                 // MonoGame deletes disposed textures only here.
                 window.GraphicsDevice.Present();
+                CloseAchievements(game);
                 ForgetRecordings(game);
             }
         }
     }
+
+    // An achievement opens its page, and auto-play carries on behind it. Both figures must be of the same screen.
+    private static void CloseAchievements(TestGame game) => game.Do(() =>
+    {
+        foreach (var page in game.Stage.Root.FindAll<AchievementsListPanel>().Where(page => page.IsOpen).ToList())
+        {
+            page.Hide();
+        }
+    });
 
     // The test driver keeps these for its assertions; a real device keeps none of them in memory.
     private static void ForgetRecordings(TestGame game)

@@ -14,7 +14,7 @@ internal sealed class LockstepSocket : ISocketAdapter
     private static readonly byte[] Marker = Encoding.UTF8.GetBytes(Json.Write(new { cid = MarkerId, ping = new { } }));
 
     private readonly TestNetwork _network;
-    private readonly ISocketAdapter _real = SystemNetwork.CreateSocketAdapter((int)RealTime.Patience.TotalSeconds);
+    private readonly ISocketAdapter _real;
 
     // Null stands for the end of the connection.
     private readonly BlockingCollection<byte[]?> _arrived = [];
@@ -22,6 +22,7 @@ internal sealed class LockstepSocket : ISocketAdapter
     public LockstepSocket(TestNetwork network)
     {
         _network = network;
+        _real = SystemNetwork.CreateSocketAdapter(network.SendTimeoutSeconds);
         _real.Received += message => _arrived.Add([.. message]);
         _real.Closed += _ => _arrived.Add(null);
     }

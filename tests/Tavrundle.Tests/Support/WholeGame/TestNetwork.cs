@@ -32,6 +32,9 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     /// <summary>Whether a fault has been injected yet.</summary>
     public bool HasFailed { get; set; }
 
+    /// <summary>A socket's time-out for each message. It runs on the real clock, so by default it only ends a hang.</summary>
+    public int SendTimeoutSeconds { get; set; } = (int)RealTime.Patience.TotalSeconds;
+
     /// <summary>What the game sends waits, as on a slow line, and is carried in order afterwards.</summary>
     public bool IsLagging { get; set; }
 
@@ -101,7 +104,7 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     {
         var link = new LockstepSocket(this);
         _sockets.Add(link);
-        return new Socket("ws", client.Host, client.Port, link, sendTimeoutSec: (int)RealTime.Patience.TotalSeconds);
+        return new Socket("ws", client.Host, client.Port, link, sendTimeoutSec: SendTimeoutSeconds);
     }
 
     /// <summary>Does this after the frame, in turn with the requests.</summary>
