@@ -119,6 +119,24 @@ public sealed class FinderTests : TeamTest
     }
 
     [Fact]
+    public void The_finder_says_that_there_are_no_teams_only_when_the_server_has_said_so()
+    {
+        const string NoTeams = "No Teams Found\nClick New Team to start one";
+        var bob = Loner("Bob");
+        bob.OpenTeams();
+        Assert.True(bob.Shows(NoTeams));
+
+        AddTeam();
+        bob.Network.Fail("GetTopTeams", Fault.Silence);
+        bob.Tap("TopTeams");
+        Assert.False(bob.Shows(NoTeams));
+
+        bob.Network.Mend();
+        bob.Row("[SOX] Soxers");
+        Assert.False(bob.Shows(NoTeams));
+    }
+
+    [Fact]
     public void Saving_twice_creates_one_team()
     {
         var ann = Loner("Ann");

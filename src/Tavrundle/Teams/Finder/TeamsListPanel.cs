@@ -9,6 +9,7 @@ internal sealed class TeamsListPanel : BlueListPanel
     private ListTeamsProvider _provider = null!;
     private TeamsListHeader _teamsHeader = null!;
     private TextLabel _waitingText = null!;
+    private TextLabel _noTeamsText = null!;
     private Action _onTeamChanged = null!;
     private Action? _callOnClose;
     private bool _isFetchingTag;
@@ -33,6 +34,8 @@ internal sealed class TeamsListPanel : BlueListPanel
         _provider = CreateList<ListTeamsProvider>(provider => provider.OnTeamInfoClicked = ShowTeamToolTip);
         _teamsHeader = CreateHeader<TeamsListHeader>("TeamsHeader", "Vira Vidaz").CreateButtons(this).At(TitleBarPosition);
         _waitingText = AddText("Please\nWait", 5, Colours.YELLOW, new(5, 2), fontMode: FontMode.Outline).At(0, 0, -10);
+        _noTeamsText = AddText("No Teams Found\nClick New Team to start one", 4, Colours.WHITE, new(6, 2)).At(0, -0.2f, -10);
+        _noTeamsText.Bold = true;
         SuggestedTeams();
         return this;
     }
@@ -80,7 +83,7 @@ internal sealed class TeamsListPanel : BlueListPanel
 
     private async Task Request(Func<Action<TeamsModel>, Task> fetch)
     {
-        var teams = new TeamsModel();
+        TeamsModel? teams = null;
         ShowTeams(teams);
         WaitingForServer = true;
 
@@ -93,9 +96,11 @@ internal sealed class TeamsListPanel : BlueListPanel
         }
     }
 
-    private void ShowTeams(TeamsModel teams)
+    /// <param name="teams">Null while the server has not answered.</param>
+    private void ShowTeams(TeamsModel? teams)
     {
-        _provider.Teams = teams;
+        _provider.Teams = teams ?? new TeamsModel();
+        _noTeamsText.Active(teams is not null && _provider.NumItems == 0);
         ScrollListView!.DestroyOffScreenItems(destroyAll: true);
         ScrollListView.SetFirstItemVisible(0);
     }

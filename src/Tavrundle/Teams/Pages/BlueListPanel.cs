@@ -14,5 +14,6 @@ internal abstract class BlueListPanel : SlidingPanel
         Init(z, includeFooter: false);
         CreateCloseButton();
         MakeScrollAreaBackground(Materials.Blue);
+        CreateChild<EmptyListPicture>("EmptyListPicture").Init(this).At(0, 1.8f, -1.5f);
     }
 }

@@ -40,6 +40,9 @@ internal sealed partial class SpriteManager
 
     public Sprite TV => field ??= Load(Props);
 
+    /// <summary>For the blue of an empty list.</summary>
+    public Sprite LoneSock => field ??= Load(Props);
+
     public Sprite GiftTag => field ??= Load(Props);
 
     public Sprite Fence => field ??= Load(Props);
