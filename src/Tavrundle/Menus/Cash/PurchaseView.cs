@@ -66,7 +66,8 @@ internal sealed class PurchaseView : SlidingPanel
         _cashPanel = CreateChild<ViewBase>("CashPanelContainer").At(-ScreenWidth / 2, ScreenHeight / 2, 0)
             .CreateChild<PanelController>("HUDPanel")
             .Dress(Sprites.Cash, backgroundWidth: 1, imagePosition: new(-0.25f, 0, -2), imageScale: 0.5f, textX: 0.8f)
-            .At(0.65f, -0.6f, -1);
+            .Scaled(0.9f)
+            .At(0.72f, -0.6f, -1);
         _cashPanel.Text = $"{GameState.Cash}";
     }
 

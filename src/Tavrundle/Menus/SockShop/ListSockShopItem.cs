@@ -44,7 +44,7 @@ internal sealed class ListSockShopItem : SockListItem
         AddText(details, 3, Colours.BLUE, new(1.6f, 1), TextAlignment.Top, wordWrap: true).Fitted().At(-2.2f, 0.35f, -2);
         foreach (var (number, key) in sockKeys.Index())
         {
-            AddWare(new SockModel(key), x: (pitch * number) - 1, isPriced: isOpen);
+            AddWare(new SockModel(key), x: (pitch * number) - 1.06f, isPriced: isOpen);
         }
 
         if (isOpen)

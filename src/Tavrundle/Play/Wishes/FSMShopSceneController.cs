@@ -80,7 +80,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
     {
         _container.CreateChild<NineSlice>("ButtonBG")
             .MakeClickable()
-            .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 4.5f, 0.6f, edgeScale: 0.3f)
+            .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 4.5f, 0.6f, edgeScale: 0.5f)
             .At(0, BrowserY, -1.5f);
         BuildArrow("ButtonLeft", side: -1, OnLeftButtonClicked);
         BuildArrow("ButtonRight", side: 1, OnRightButtonClicked);
@@ -89,7 +89,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
 
     private void BuildArrow(string name, int side, Action<CustomButton> onClick) =>
         _container.AddButton(name, Sprites.ArrowButton, onClick, Sprites.ArrowButtonDown)
-            .Scaled(0.4f)
+            .Scaled(0.5f)
             .Rotated(side * 90)
             .At(side * 1.95f, BrowserY, -2);
 

@@ -5,8 +5,8 @@ internal sealed partial class SplashSceneController
 {
     private static readonly SetRow[][] RowsByNumberOfSets =
     [
-        [new(FirstSockX: -0.24f, SocksY: -0.05f, LabelX: 0, LabelY: -0.2f, LabelWidth: 0.9f, FontSize: 5)],
-        [new(-0.24f, 0.15f, 0, 0.03f, 0.36f, 3), new(-0.24f, -0.1f, 0, -0.22f, 0.36f, 3)],
+        [new(FirstSockX: -0.24f, SocksY: -0.05f, LabelX: 0, LabelY: -0.16f, LabelWidth: 0.9f, FontSize: 5)],
+        [new(-0.24f, 0.15f, 0, 0.07f, 0.36f, 3), new(-0.24f, -0.1f, 0, -0.18f, 0.36f, 3)],
         [new(-0.38f, 0.18f, 0.3f, 0.18f, 0.3f, 3), new(-0.38f, -0.01f, 0.3f, -0.01f, 0.3f, 3), new(-0.38f, -0.2f, 0.3f, -0.2f, 0.3f, 3)],
     ];
 

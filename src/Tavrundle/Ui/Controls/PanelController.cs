@@ -59,7 +59,7 @@ internal sealed class PanelController : ViewBase
         _background = AddSprite("PanelBackground", Sprites.PanelBackground).At(0.3f, 0, 0);
         _image = AddSprite("PanelImage", Sprites.Coins);
         _text = AddText("", 2.8f, Colours.INK, new(TextBoxWidth, BackgroundHeight)).Fitted().Named("PanelText").At(0, 0, -1).Active(false);
-        _text2 = AddText("", 2.4f, Colours.INK, new(0.55f, 0.4f), fontMode: FontMode.Outline).Fitted().Named("PanelText2").Active(false);
+        _text2 = AddText("", 2.4f, Colours.INK, new(0.42f, 0.4f), fontMode: FontMode.Outline).Fitted().Named("PanelText2").Active(false);
         _text.Bold = _text2.Bold = true;
         Dress(Sprites.Coins, backgroundWidth: 1.6f, imagePosition: new(-0.6f, 0, -2), imageScale: 0.45f, textX: 0.65f);
     }

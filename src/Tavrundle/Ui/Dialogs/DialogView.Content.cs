@@ -4,7 +4,7 @@ namespace Tavrundle.Ui;
 internal partial class DialogView
 {
     private const float PictureY = -0.8f;
-    private const float ClearOfTwoButtonsX = 1.92f;
+    private const float ClearOfTwoButtonsX = 2;
 
     public Sprite? ImageSprite { get; set; }
 
@@ -51,9 +51,10 @@ internal partial class DialogView
             _ => ([], 0),
         };
         var left = ConfirmCallback is null ? fan.X : Math.Max(fan.X, ClearOfTwoButtonsX);
+        var (scale, pitch) = WishSet is null ? (0.5f, 0.2f) : (0.42f, 0.15f);
         foreach (var (index, sock) in fan.Socks.Index())
         {
-            AddSock("DialogSock", sock.Key).Scaled(0.5f).At(left + (0.2f * index), PictureY, -1);
+            AddSock("DialogSock", sock.Key).Scaled(scale).At(left + (pitch * index), PictureY, -1);
         }
     }
 }

@@ -28,7 +28,9 @@ internal sealed class ToolTipView : ViewBase
         var isOneLine = line2 == "" && line3 == "";
         var text = isOneLine ? line1 : line3 == "" ? $"{line1}\n{line2}" : $"{line1}\n{line2}\n{line3}";
         var box = new Vector2(Width - (2 * TextMargin), isOneLine ? Height : 1.92f);
-        AddText(text, 3, Colours.BLUE, box, fontMode: masked ? FontMode.Masked : FontMode.Normal).Fitted().At(0, 0.8f, -1);
+        AddText(text, 3, Colours.BLUE, box, fontMode: masked ? FontMode.Masked : FontMode.Normal)
+            .Fitted()
+            .At(0, st is null ? 0 : 0.8f, -1);
 
         var x = isOneLine ? (ScreenWidth - Width) / 2 : CentreX(xAlign);
         return this.At(x, (0.56f * ScreenWidth) - ((ScreenHeight + Height) / 2), -100);

@@ -136,7 +136,7 @@ internal sealed class ListBinFriendsHeader : ViewBase
         ProfilePicHelper.ShowProfilePic(picture, GameState.Avatar, AvatarPixels, useBoxCollider: true);
         var light = GameState.Options.GetShowOnlineStatus() ? Sprites.Online : Sprites.Offline;
         _profile.AddSprite("BinFriendsHeaderOnlineStatus", light).Scaled(0.2f).At(-0.35f, 0.57f, -0.5f);
-        _profile.AddText(GameState.FirstName, 2.5f, Colours.WHITE, new(1.1f, 0.5f), fontMode: FontMode.Outline).Fitted().At(0, LineY, 0);
+        _profile.AddText(GameState.FirstName, 2.5f, Colours.WHITE, new(1, 0.5f), fontMode: FontMode.Outline).Fitted().At(0, LineY, 0);
     }
 
     private void OpenAccountPage() => FenceSceneController.Instance.ShowMenu("Logins", callbackOnClose: () =>
