@@ -1,6 +1,10 @@
 namespace Tavrundle.Engine.Tweens;
 
 /// <summary>Starts tweens: <c>sock.MoveTo(peg, seconds: 0.5f, Ease.Linear).Delayed(0.7f).Then(Land)</c>.</summary>
+/// <remarks>
+/// The goal of a <c>…From</c> tween is the value that the object has at the call. If another tween may be under way, stop it and put the
+/// object in its place first, or this one ends wherever that one had got to.
+/// </remarks>
 public static class TweenExtensions
 {
     extension(SceneObject target)

@@ -36,6 +36,8 @@ internal sealed partial class WashingLineSceneController
         sock.SetSockTypeKey(sockKey);
         sock.Deselect();
         sock.UpdateImages();
+
+        // An arrival ends where the sock is when it begins, so one that is still in the air must be back on its peg first.
         Rehang(sock);
 
         if (pegWasFree)
