@@ -49,6 +49,9 @@ internal sealed partial class SockType
         _ => "",
     };
 
+    /// <summary>"in set: Spots", as every card about a sock says it; empty for a sock that is in no set.</summary>
+    public string SetCaption => SockSet is { } set ? $"{LocaleService.Translate("IN_SET")}: {set.Desc}" : "";
+
     public bool IsEventSock => SockDefinitions.IsEventSock(Key);
 
     public bool IsWildcard => SockDefinitions.IsWildcardSock(Key);

@@ -13,8 +13,6 @@ internal sealed partial class MenuView
 
     public SockShopListPanel? SockShop => _sockShop.Alive();
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     private bool IsSubMenuOpen =>
         new SlidingPanel?[] { _pairsList, _setsList, _achievementsList, _sockShop, _purchasePageView, _settingsPageView }
             .Any(page => page.Alive() is { IsOpen: true })

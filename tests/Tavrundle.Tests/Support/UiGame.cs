@@ -14,9 +14,12 @@ internal sealed class UiGame : BareGame
         GameStateModel.Instance.SetGameState(state);
         View = Stage.Root.AddChild("View").Add<ViewBase>();
         RunFrames();
+        Cover = InputDisablerSceneController.Instance!;
     }
 
     public ViewBase View { get; }
+
+    public InputDisablerSceneController Cover { get; }
 
     /// <summary>The texts on screen, far to near.</summary>
     public string[] Texts => [.. Drawn.Select(item => item.Source).OfType<TextLabel>().Select(label => label.Text)];

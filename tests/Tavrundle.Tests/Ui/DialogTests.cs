@@ -7,8 +7,6 @@ public sealed class DialogTests
 
     private static DialogController Dialogs => DialogController.Instance;
 
-    private static InputDisablerSceneController Cover => InputDisablerSceneController.Instance!;
-
     [Fact]
     public void Dialogs_wait_their_turn_and_only_one_shown_on_arrival_keeps_its_height()
     {
@@ -21,11 +19,11 @@ public sealed class DialogTests
         Answer("DialogDismissButton");
         Assert.Equal(["Second", "OK"], _game.Texts);
         Assert.Equal(0, second.Object.Position.Y);
-        Assert.False(Cover.InputEnabled);
+        Assert.False(_game.Cover.InputEnabled);
         Answer("DialogDismissButton");
 
         Assert.Empty(_game.Drawn);
-        Assert.True(Cover.InputEnabled);
+        Assert.True(_game.Cover.InputEnabled);
         Assert.Equal(2, _game.Audio.Played.Count(sound => sound == "popsound"));
     }
 
@@ -66,7 +64,7 @@ public sealed class DialogTests
 
         Dialogs.CloseStandard();
         Assert.Same(ordinary, Dialogs.CurrentDialog);
-        Assert.False(Cover.InputEnabled);
+        Assert.False(_game.Cover.InputEnabled);
         Dialogs.Close();
 
         Assert.Same(last, Dialogs.CurrentDialog);
@@ -83,7 +81,7 @@ public sealed class DialogTests
 
         Assert.Empty(_game.Drawn);
         Assert.Equal(["popsound"], _game.Audio.Played);
-        Assert.True(Cover.InputEnabled);
+        Assert.True(_game.Cover.InputEnabled);
     }
 
     [Theory]
@@ -92,11 +90,11 @@ public sealed class DialogTests
     public void A_dialog_blocks_what_is_behind_it_though_the_shared_cover_is_shallow_or_lifted(bool lifted)
     {
         _game.View.AddButton("Behind", 2, 1, _ => _answers.Add("behind")).At(0, 4, -220);
-        Cover.DisableInput(Depth.CardCover);
+        _game.Cover.DisableInput(Depth.CardCover);
         Dialogs.Show("Hello");
         if (lifted)
         {
-            Cover.EnableInput();
+            _game.Cover.EnableInput();
         }
 
         _game.Tap("Behind");

@@ -7,15 +7,13 @@ public sealed class SlidingPanelTests
 
     public SlidingPanelTests() => _page = _game.View.CreateChild<SamplePage>("Page").Create(rows: 3);
 
-    private static InputDisablerSceneController Cover => InputDisablerSceneController.Instance!;
-
     [Fact]
     public void A_page_slides_in_under_the_cover_and_its_close_button_slides_it_out_for_good()
     {
         _page.Show();
         _game.Run(0.25f);
         Assert.Equal(-3.2, _page.Object.Position.X, 0.01);
-        Assert.False(Cover.InputEnabled);
+        Assert.False(_game.Cover.InputEnabled);
         _game.Run(0.25f);
         Assert.Equal(new Vector3(0, 0, SamplePage.PageDepth), _page.Object.Position);
 
@@ -45,7 +43,7 @@ public sealed class SlidingPanelTests
         interrupt();
         _game.Run(0.6f);
 
-        Assert.True(Cover.InputEnabled);
+        Assert.True(_game.Cover.InputEnabled);
     }
 
     [Theory]
@@ -53,12 +51,12 @@ public sealed class SlidingPanelTests
     [InlineData(0, true)]
     public void Only_showing_at_once_lifts_somebody_elses_cover(float seconds, bool lifted)
     {
-        Cover.DisableInput(-50);
+        _game.Cover.DisableInput(-50);
 
         _page.Show(seconds);
         _game.Run(1);
 
-        Assert.Equal(lifted, Cover.InputEnabled);
+        Assert.Equal(lifted, _game.Cover.InputEnabled);
     }
 
     [Fact]
@@ -85,7 +83,7 @@ public sealed class SlidingPanelTests
         _game.Tap(header);
         Assert.Equal(2, taps);
 
-        Action hideThem = page ? () => _page.Show(0) : () => Cover.DisableInput();
+        Action hideThem = page ? () => _page.Show(0) : () => _game.Cover.DisableInput();
         hideThem();
         _game.Tap(header);
 

@@ -6,8 +6,6 @@ public sealed class ToolTipTests
 
     private static ToolTipController Tips => ToolTipController.Instance!;
 
-    private static InputDisablerSceneController Cover => InputDisablerSceneController.Instance!;
-
     [Theory]
     [InlineData(6, "Red Spots\nLevel 2 Pairs: 0\nin set: Spots")]
     [InlineData(SockDefinitions.WILDCARD_KEY, "Wild Card\nMatch with any other\nsock to make a pair")]
@@ -59,14 +57,14 @@ public sealed class ToolTipTests
         _game.Tap("InfoButton");
         _game.Run(3);
         Assert.Contains("Sample Help", _game.Texts);
-        Assert.False(Cover.InputEnabled);
+        Assert.False(_game.Cover.InputEnabled);
         _game.Tap("ToolTipConfirmCloseButton");
-        Assert.True(Cover.InputEnabled);
+        Assert.True(_game.Cover.InputEnabled);
 
-        Cover.DisableInput();
+        _game.Cover.DisableInput();
         Tips.ShowToolTip("Tip");
         ToolTipController.HideToolTip();
-        Assert.False(Cover.InputEnabled);
+        Assert.False(_game.Cover.InputEnabled);
     }
 
     [Fact]

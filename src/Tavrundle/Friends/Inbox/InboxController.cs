@@ -98,12 +98,12 @@ internal sealed class InboxController : ViewBase
     {
         if (currency is InboxItemBonus.BONUS_TYPE_CASH)
         {
-            DialogController.Instance.ShowReward(subject, currency, Player.Cash, amount);
+            Dialogs.ShowReward(subject, currency, Player.Cash, amount);
             Controller.ChangeCashBy(amount);
         }
         else if (currency is InboxItemBonus.BONUS_TYPE_COINS)
         {
-            DialogController.Instance.ShowReward(subject, currency, Player.Coins, amount);
+            Dialogs.ShowReward(subject, currency, Player.Coins, amount);
             Controller.ChangeCoinsBy(amount);
         }
 

@@ -10,8 +10,6 @@ internal sealed partial class FriendsListPanel
     private ViewBase? _footer;
     private PanelController? _energyPanel;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     protected override void MakeFooter()
     {
         base.MakeFooter();

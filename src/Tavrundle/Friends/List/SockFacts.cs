@@ -9,6 +9,6 @@ internal readonly record struct SockFacts(string Level, string Pairs, string Set
         return new(
             sock.IsEventSock || sock.IsWildcard ? "" : Levels.ShortLevelName(sock.Level, levelInRound: false, includeRound: false),
             $"{LocaleService.Translate("MENU_PAIRS")}: {pairs}",
-            sock.SockSet is { } set ? $"{LocaleService.Translate("IN_SET")}: {set.Desc}" : "");
+            sock.SetCaption);
     }
 }

@@ -16,8 +16,6 @@ internal sealed partial class AccountView : SlidingPanel
 
     private static GameState? Player => GameStateModel.Instance.IsGameStateAvailable() ? GameState : null;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     private static float Top => (ScreenHeight - MenuLayout.TopMargin) / 2;
 
     private static float Bottom => -ScreenHeight / 2;

@@ -141,12 +141,12 @@ internal sealed class PurchaseView : SlidingPanel
         _buttonPressed = false;
         if (!videoCompleted)
         {
-            DialogController.Instance.Show("There is a problem showing videos. Please try again later.");
+            Dialogs.Show("There is a problem showing videos. Please try again later.");
             return;
         }
 
         GameStateController.Instance.VideoWatched(reward);
-        DialogController.Instance.ShowWithImage($"You earned {reward} sock cash!", Sprites.Cash);
+        Dialogs.ShowWithImage($"You earned {reward} sock cash!", Sprites.Cash);
         _cashPanel.Text = $"{GameState.Cash}";
         TextBurst("+1", _cashPanel.Object.Position, Colours.BLACK, -Vector2.UnitY);
     }

@@ -14,8 +14,6 @@ internal sealed class SupportMessageView : SlidingPanel
     private TextField _messageField = null!;
     private bool _submitEnabled = true;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     private string? Complaint =>
         !Credentials.IsValidEmail(_emailField.Text) ? "Please enter your email address. We need this so we can reply to you."
         : _messageField.Text is "" ? "Please enter your message."

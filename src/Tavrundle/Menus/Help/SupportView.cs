@@ -3,8 +3,6 @@ namespace Tavrundle.Menus;
 /// <summary>The three ways to get help: the FAQ, the status page and a message. It needs no player, so it works while loading.</summary>
 internal sealed class SupportView : SlidingPanel
 {
-    private static DialogController Dialogs => DialogController.Instance;
-
     /// <summary>Leaves the page off screen: either slide it in, or place it.</summary>
     public SupportView Init()
     {

@@ -16,9 +16,8 @@ internal sealed partial class SockShopListPanel
 
         CloseCard();
         var level = Levels.ShortLevelName(sock.Level, false, false);
-        var set = sock.SockSet is { } sockSet ? $"{Translate("IN_SET")}: {sockSet.Desc}" : "";
         _toolTip = CreateChild<ShopToolTipView>("ToolTip")
-            .Init(sock.Desc, level, Tally(sock), set, sock, BuySock, _ => CloseCard())
+            .Init(sock.Desc, level, Tally(sock), sock.SetCaption, sock, BuySock, _ => CloseCard())
             .At(0, 0, -10);
     }
 
@@ -34,7 +33,7 @@ internal sealed partial class SockShopListPanel
         GameSceneController.Instance.WashingLineModel.SetLastPurchasedSock(purchase);
         GameStateController.Instance.BuySock(purchase);
         CloseCard();
-        DialogController.Instance.Show($"You purchased the '{sock.Desc}' sock");
+        Dialogs.Show($"You purchased the '{sock.Desc}' sock");
     }
 
     private string Tally(SockType sock) => _sockShopListView.DisplayMode == SockShopDisplayModes.Mode.Sets && sock.SockSet is { } set

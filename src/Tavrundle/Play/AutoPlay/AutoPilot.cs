@@ -45,7 +45,7 @@ internal sealed partial class AutoPilot : ViewBase
 
     private void StartMove()
     {
-        DialogController.Instance.Close();
+        Dialogs.Close();
         _ = PressPlay() || BuyEnergy() || TapMatch() || OpenGift() || TakeFromFriend() || RunMachine()
             || Discard() || SpendWildcard() || SendToFriend() || EmptyBin();
     }
@@ -53,12 +53,12 @@ internal sealed partial class AutoPilot : ViewBase
     private void ThenConfirm(string logLine) => _nextStep = () =>
     {
         Logger.Log(logLine);
-        DialogController.Instance.AutoPilotCurrentDialogConfirm();
+        Dialogs.AutoPilotCurrentDialogConfirm();
     };
 
     private void ThenDismiss(string logLine) => _nextStep = () =>
     {
         Logger.Log(logLine);
-        DialogController.Instance.AutoPilotCurrentDialogDismiss();
+        Dialogs.AutoPilotCurrentDialogDismiss();
     };
 }

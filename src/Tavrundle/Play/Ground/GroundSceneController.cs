@@ -28,8 +28,6 @@ internal sealed partial class GroundSceneController : ViewBase
 
     private static WashingLine Line => WashingLineSceneController.Instance.WashingLineModel;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     /// <summary>Fills every free peg. False when there is none, and the press is left to whatever lies behind.</summary>
     public bool OnWashingMachineClicked()
     {

@@ -44,12 +44,12 @@ internal sealed class HUDSceneController : ViewBase
         if (!Logins.Instance.IsLoggedIn)
         {
             screen.ShowLoginMenu();
-            DialogController.Instance.Show("Sign in before playing in the tournaments");
+            Dialogs.Show("Sign in before playing in the tournaments");
         }
         else if (!GameState.TeamModel.InATeam)
         {
             screen.ShowTeamMenu();
-            DialogController.Instance.Show("Join a team to play in the tournaments");
+            Dialogs.Show("Join a team to play in the tournaments");
         }
         else
         {

@@ -3,8 +3,6 @@ namespace Tavrundle.Play;
 // Accepting or refusing the sock that a friend has sent.
 internal sealed partial class PopupSceneController
 {
-    private static DialogController Dialogs => DialogController.Instance;
-
     public GiftView GetGiftPopup() => _gift;
 
     public void OnGiftClicked()

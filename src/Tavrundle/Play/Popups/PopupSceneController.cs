@@ -3,8 +3,6 @@ namespace Tavrundle.Play;
 /// <summary>The visitors to the garden. They share one spot, so only the most pressing of them is shown.</summary>
 internal sealed partial class PopupSceneController : ViewBase
 {
-    private static readonly Color BonusColour = new(0, 0, 1);
-
     private SockMonsterView _sockMonster = null!;
     private FSMPopupView _fsmPopup = null!;
     private GiftView _gift = null!;
@@ -62,7 +60,7 @@ internal sealed partial class PopupSceneController : ViewBase
             return;
         }
 
-        TextBurst($"+{bonus}", _sockMonster.Pos, BonusColour, Vector2.UnitY);
+        TextBurst($"+{bonus}", _sockMonster.Pos, Colours.BRIGHT_BLUE, Vector2.UnitY);
         HideSockMonster();
         GameSceneController.Instance.UpdateUI();
         Controller.CheckAchievements(checkAll: true);

@@ -28,8 +28,6 @@ internal sealed partial class GameSceneController : DisplayView
 
     private static InputDisablerSceneController? Cover => InputDisablerSceneController.Instance;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     public override void Show()
     {
         // Before loading, which may find a level-up and hide the screen again for its splash.

@@ -26,8 +26,7 @@ internal sealed partial class FSMShopSceneController
         var sock = tapped.GetSockType();
         var pairs = GameState.GetNumPairsByKey(sock.Key, ConfigModel.Instance.CurrentEvent);
         var progress = $"{Translate("LEVEL")}: {sock.Level} {Translate("PAIRS")}: {pairs}";
-        var set = sock.SockSet is { } sockSet ? $"{Translate("IN_SET")}: {sockSet.Desc}" : "";
-        ShowToolTip(sock.Desc, progress, set, sock.Key, () => Controller.AskFriendsForPair(sock.Key))
+        ShowToolTip(sock.Desc, progress, sock.SetCaption, sock.Key, () => Controller.AskFriendsForPair(sock.Key))
             .Scaled(0.8f)
             .At(0, -0.3f * ScreenHeight, -2);
     }

@@ -25,8 +25,6 @@ internal sealed partial class FSMShopSceneController : ViewBase
 
     private static GameStateController Controller => GameStateController.Instance;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     protected override void OnStarted()
     {
         GameContext.Publish(this);

@@ -250,13 +250,13 @@ internal sealed partial class Logins
 
     private void OnFacebookLoginFailed(string? message)
     {
-        DialogController.Instance.Close(DialogController.LoggingIn);
-        DialogController.Instance.Show(message ?? "", dismissCallback: OnDismissLoginFailMessage);
+        Dialogs.Close(DialogController.LoggingIn);
+        Dialogs.Show(message ?? "", dismissCallback: OnDismissLoginFailMessage);
     }
 
     private void OnDismissLoginFailMessage()
     {
-        DialogController.Instance.Close();
+        Dialogs.Close();
         if (DisplayStateController.Instance.CurrentViewType == DisplayStateTypes.Type.Splash
             && SplashModel.Instance.GetSplashType() == SplashTypes.Type.Joining)
         {

@@ -36,7 +36,7 @@ internal sealed partial class SplashSceneController : DisplayView
         Hide();
         Model.RegisterOnSplashTypeChangedCallback(OnSplashTypeChanged);
         Model.SetSplashType(SplashTypes.Type.None);
-        NakamaController.Instance.RegisterOnServerDown(message => DialogController.Instance.ShowDialogServerError(message));
+        NakamaController.Instance.RegisterOnServerDown(message => Dialogs.ShowDialogServerError(message));
     }
 
     // The play layers stay where they are behind the splash, so nothing may show or reach through it.

@@ -24,8 +24,6 @@ internal readonly struct Json
 
     public bool Exists => _element.ValueKind != JsonValueKind.Undefined;
 
-    public bool IsNull => _element.ValueKind == JsonValueKind.Null;
-
     public bool IsObject => _element.ValueKind == JsonValueKind.Object;
 
     public bool IsArray => _element.ValueKind == JsonValueKind.Array;

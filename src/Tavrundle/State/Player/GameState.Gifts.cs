@@ -21,8 +21,6 @@ internal sealed partial class GameState
 
     public void ClearGift() => _gift.Clear();
 
-    public int GetTotalGiftsSent() => _totalGiftsSent.Value;
-
     public void IncrementTotalGiftsSent() => _totalGiftsSent.Value++;
 
     public int GetTotalGiftsReceived() => _totalGiftsReceived.Value;

@@ -27,9 +27,9 @@ internal sealed class TeamsListHeader : ButtonHeader
     private static void AskWhatToSearch(TeamsListPanel parent)
     {
         SearchTeamsDialog? dialog = null;
-        dialog = DialogController.Instance.ShowSearchTeam("Search Teams", "", dismissCallback: null, () =>
+        dialog = Dialogs.ShowSearchTeam("Search Teams", "", dismissCallback: null, () =>
         {
-            DialogController.Instance.Close();
+            Dialogs.Close();
             parent.Alive()?.SearchTeams(dialog!.SearchText);
         });
     }

@@ -64,7 +64,7 @@ internal sealed class TeamsListPanel : BlueListPanel
     {
         if (GameState.TeamModel.InATeam)
         {
-            DialogController.Instance.Show("You are already in a team.");
+            Dialogs.Show("You are already in a team.");
         }
         else if (!_isFetchingTag)
         {

@@ -14,8 +14,6 @@ internal sealed partial class TeamMenu : SlidingPanel
 
     private static NakamaController Server => NakamaController.Instance;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     private static TeamModel Team => GameState.TeamModel;
 
     public TeamMenu Init()

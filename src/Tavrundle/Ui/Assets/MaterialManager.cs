@@ -8,7 +8,7 @@ internal sealed class MaterialManager
     /// <summary>The fence's own white, so that a patch of it hides a gap between two boards.</summary>
     public Material White { get; } = Flat(0xffffff);
 
-    public Material Ink { get; } = Flat(0x3b2a4d);
+    public Material Ink { get; } = new(Colours.INK);
 
     public Material Cream { get; } = Flat(0xfff7e8);
 
@@ -40,7 +40,7 @@ internal sealed class MaterialManager
     public Material ChatBackground { get; } = Flat(0xffeecb);
 
     /// <summary>The veil behind a dialog.</summary>
-    public Material Blur { get; } = new(Color.FromHex(0x3b2a4d).WithAlpha(0.35f), Blurs: true);
+    public Material Blur { get; } = new(Colours.INK.WithAlpha(0.35f), Blurs: true);
 
     private static Material Flat(uint rgb) => new(Color.FromHex(rgb));
 }

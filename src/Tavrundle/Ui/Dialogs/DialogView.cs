@@ -91,7 +91,7 @@ internal partial class DialogView : ViewBase
 
         if (Closeable)
         {
-            AddButton("DialogCloseButton", Sprites.CloseButton, _ => Run(DialogController.Instance.Close))
+            AddButton("DialogCloseButton", Sprites.CloseButton, _ => Run(Dialogs.Close))
                 .Scaled(0.5f)
                 .At(2.37f, 1.08f, -1);
         }

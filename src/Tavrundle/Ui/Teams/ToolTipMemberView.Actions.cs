@@ -15,8 +15,6 @@ internal sealed partial class ToolTipMemberView
 
     private static NakamaController Server => NakamaController.Instance;
 
-    private static DialogController Dialogs => DialogController.Instance;
-
     private static TeamModel Team => GameState.TeamModel;
 
     private void MakeActionButtons()

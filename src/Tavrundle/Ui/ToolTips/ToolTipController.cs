@@ -34,8 +34,8 @@ internal sealed class ToolTipController : ViewBase
         var currentEvent = ConfigModel.Instance.CurrentEvent;
         var name = st.IsEventSock ? currentEvent?.SockName(st.Key) ?? "" : st.Desc;
         var level = st.IsEventSock ? "" : Levels.ShortLevelName(st.Level, false, false);
-        var set = st.SockSet is { } sockSet ? $"{Translate("IN_SET")}: {sockSet.Desc}" : "";
-        ShowToolTip(name, $"{level} Pairs: {GameState.GetNumPairsByKey(st.Key, currentEvent)}", set, st, xAlign, masked, parent);
+        var pairs = GameState.GetNumPairsByKey(st.Key, currentEvent);
+        ShowToolTip(name, $"{level} Pairs: {pairs}", st.SetCaption, st, xAlign, masked, parent);
     }
 
     /// <param name="parent">The page that the tip belongs to and leaves with, if any.</param>

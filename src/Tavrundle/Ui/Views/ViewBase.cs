@@ -31,6 +31,8 @@ internal partial class ViewBase : Component
 
     protected static SoundService Sounds => SoundService.Instance;
 
+    protected static DialogController Dialogs => DialogController.Instance;
+
     public static string Translate(string key) => LocaleService.Translate(key);
 
     /// <summary>Shows a text that swells, drifts and fades, a little in front of a world position. It outlives this view.</summary>

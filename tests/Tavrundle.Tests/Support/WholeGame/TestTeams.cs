@@ -6,8 +6,6 @@ namespace Tavrundle.Tests.Support;
 /// <summary>Short cuts to players who are in teams, and to the team pages.</summary>
 internal static class TestTeams
 {
-    private const string Password = "Sockdrawer42";
-
     /// <summary>An open team of round 1 that anybody may find and join.</summary>
     public static TeamProfile Soxers { get; } =
         new("Soxers", "We love socks", "SOX", Round: 1, MinLevel: 1, ShowInSearch: true, IsOpen: true);
@@ -16,10 +14,10 @@ internal static class TestTeams
     public static TestDevice AddSignedInDevice(this TestServer server, string name)
     {
         var (device, address) = (server.AddDevice(name), $"{Guid.NewGuid():N}@example.com");
-        server.Backstage.LinkEmail(device.GuestId, address, Password);
+        server.Backstage.LinkEmail(device.GuestId, address, TestAccounts.Password);
         device.Settings.SetInt($"LoginInWith{Logins.EMAIL}", 1);
         device.Settings.SetString("email", address);
-        device.Passwords.Password = Password;
+        device.Passwords.Password = TestAccounts.Password;
         return device;
     }
 

@@ -48,7 +48,7 @@ internal sealed partial class ListFriendsItem
         void Refuse(string reason)
         {
             closeToolTip();
-            DialogController.Instance.Show(reason);
+            Dialogs.Show(reason);
         }
     }
 
