@@ -110,7 +110,7 @@ internal sealed partial class FriendsListPanel : SlidingPanel
         _provider ??= CreateChild<ListFriendsProvider>("ListProvider");
         ScrollListView = ListView = CreateChild<FriendsListView>("ScrollingFriendsList")
             .Init(this, _provider, ListWidth, ScrollRegionHeight)
-            .At(0, ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight, -2);
+            .At(0, ScrollRegionY, -2);
     }
 
     private void SlideOut(bool destroyOnComplete, float tweenTime, Action? onHideComplete)

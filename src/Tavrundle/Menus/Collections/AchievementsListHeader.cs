@@ -1,11 +1,11 @@
 namespace Tavrundle.Menus;
 
 /// <summary>The title of the achievements and, from the second round on, the choice between all of them and this round's.</summary>
-internal sealed class AchievementsListHeader : ListHeader
+internal sealed class AchievementsListHeader : ButtonHeader
 {
     private Action<bool> _onChangeSelection = null!;
-    private CustomButton _allAchButton = null!;
-    private CustomButton _roundAchButton = null!;
+
+    protected override (float Width, float Height, float FontSize) ButtonSize => (4, 0.9f, 4.5f);
 
     /// <param name="onChangeSelection">Gets true for all achievements.</param>
     public void Create(Action<bool> onChangeSelection)
@@ -18,17 +18,8 @@ internal sealed class AchievementsListHeader : ListHeader
     {
         if (GameState.Round > 1)
         {
-            _allAchButton = AddTab("AllAch", "All Achievements", showsAll: true).SetButtonDown().At(-1.5f, -1, -1);
-            _roundAchButton = AddTab("RoundAch", $"Round {GameState.Round} only", showsAll: false).At(1.5f, -1, -1);
+            CreateTab("AllAch", "All Achievements", -1.5f, () => _onChangeSelection(true), isSelected: true);
+            CreateTab("RoundAch", $"Round {GameState.Round} only", 1.5f, () => _onChangeSelection(false));
         }
-    }
-
-    private CustomButton AddTab(string name, string caption, bool showsAll) =>
-        AddButton(name, 4, 0.9f, _ => Select(showsAll)).SetToggle(true).SetButtonText(caption).SetButtonTextSize(4.5f).Scaled(0.45f);
-
-    private void Select(bool showAll)
-    {
-        (showAll ? _roundAchButton : _allAchButton).SetButtonUp();
-        _onChangeSelection(showAll);
     }
 }

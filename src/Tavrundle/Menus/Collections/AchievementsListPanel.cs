@@ -12,7 +12,7 @@ internal sealed class AchievementsListPanel : CollectionListPanel
         _provider = BuildList<ListAchievementsProvider>();
         _provider.Init(showAllAchievements: true);
 
-        var header = CreateChild<AchievementsListHeader>("AchievementsHeader").At(0, (ScreenHeight - DefaultHeaderHeight) / 2, -1);
+        var header = CreateChild<AchievementsListHeader>("AchievementsHeader").At(TitleBarPosition);
         header.Create(OnChangeSelection);
         header.SetTitle(Translate("ACHIEVEMENTS"));
         return this;

@@ -28,7 +28,7 @@ internal sealed partial class SockShopListPanel : SlidingPanel
         ScrollListView?.Object.Destroy();
         ScrollListView = _sockShopListView = CreateChild<SockShopListView>("SockShopList")
             .Init(ScreenWidth - 0.25f, ScrollRegionHeight)
-            .At(0, ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight, -2);
+            .At(0, ScrollRegionY, -2);
         base.Show(tweenTime);
         ShowMode(SockShopDisplayModes.Mode.Levels, _btnLevels);
     }

@@ -3,7 +3,6 @@ namespace Tavrundle.Teams;
 /// <summary>The player's team page: a grid of what they can do about their team, built from the server's latest word on it.</summary>
 internal sealed partial class TeamMenu : SlidingPanel
 {
-    private const float PageDepth = -150;
     private const int Columns = 3;
 
     private MenuView? _menuView;
@@ -18,7 +17,7 @@ internal sealed partial class TeamMenu : SlidingPanel
 
     public TeamMenu Init()
     {
-        Init(PageDepth, includeFooter: false);
+        Init(MenuLayout.PageDepth, includeFooter: false);
         CreateCloseButton();
         AddText("Vira Vidaz", 4, Colours.RED, new(3, 1)).At(0, (ScreenHeight / 2) - 0.5f, -2);
         CreateUI();
@@ -101,9 +100,7 @@ internal sealed partial class TeamMenu : SlidingPanel
         foreach (var (index, button) in ButtonsFor(team).Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            _content.AddButton(button.Name, button.Icon, OnButtonClick)
-                .SetButtonText(button.Caption, 2.5f, Colours.BLUE)
-                .SetButtonTextPosition(new(0, -0.75f, 0))
+            _content.AddIconButton(button.Name, button.Icon, button.Caption, OnButtonClick)
                 .Scaled(0.9f)
                 .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2) * (2 - row) / 4) - 1.4f, -1);
         }

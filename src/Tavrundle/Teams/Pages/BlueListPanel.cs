@@ -3,9 +3,6 @@ namespace Tavrundle.Teams;
 /// <summary>The look that the pages of teams, members, scores and chat share: a blue list under a header with a close button.</summary>
 internal abstract class BlueListPanel : SlidingPanel
 {
-    /// <summary>For a header whose title stays level with the close button, however much hangs below it.</summary>
-    protected static Vector3 TitleBarPosition => new(0, (ScreenHeight - DefaultHeaderHeight) / 2, -1);
-
     protected static NakamaController Server => NakamaController.Instance;
 
     protected void CreateFrame(float z, float headerHeight = DEFAULT_HEADER_HEIGHT)

@@ -27,6 +27,9 @@ internal abstract partial class SlidingPanel
     /// <summary>The local y of the middle of the header band.</summary>
     protected float HeaderY => (ScreenHeight - HeaderHeight) / 2;
 
+    /// <summary>For a header whose title stays level with the close button, however much hangs below it.</summary>
+    protected static Vector3 TitleBarPosition => new(0, (ScreenHeight - DefaultHeaderHeight) / 2, -1);
+
     /// <summary>The local y of the middle of the footer band.</summary>
     protected static float FooterY => (DEFAULT_FOOTER_HEIGHT - ScreenHeight) / 2;
 
@@ -35,6 +38,9 @@ internal abstract partial class SlidingPanel
 
     /// <summary>The height of the list.</summary>
     protected float ScrollRegionHeight => AvailableHeight - (2 * ListMargin);
+
+    /// <summary>The local y of the middle of a list that hangs directly under the header.</summary>
+    protected float ScrollRegionY => ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight;
 
     /// <summary>Rounded, narrow frame; set it before <see cref="Init(float, bool)"/>.</summary>
     protected bool ThinBorder { get; set; }
@@ -74,7 +80,7 @@ internal abstract partial class SlidingPanel
         onProviderInit?.Invoke(provider);
         ScrollListView = CreateChild<ScrollListView>("ScrollListView")
             .Init(provider, ListWidth, ScrollRegionHeight)
-            .At(0, ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight - ListMargin, -2);
+            .At(0, ScrollRegionY - ListMargin, -2);
         return provider;
     }
 

@@ -1,4 +1,4 @@
-namespace Tavrundle.Teams;
+namespace Tavrundle.Ui;
 
 /// <summary>A list's header with a row of small buttons under its title. Those that are tabs act as one radio group.</summary>
 internal abstract class ButtonHeader : ListHeader
