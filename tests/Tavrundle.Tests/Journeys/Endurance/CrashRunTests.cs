@@ -58,9 +58,12 @@ public sealed partial class CrashRunTests(ITestOutputHelper output)
         var lastAnswered = calls.FindLastIndex(call => !call.Groups["payload"].Success) - 1;
         if (lastAnswered >= 0)
         {
-            var sent = calls[lastAnswered..].Where(call => call.Groups["payload"].Success).Select(call => Json.Parse(call.Groups["payload"].Value));
+            var sent = calls[lastAnswered..]
+                .Where(call => call.Groups["payload"].Success)
+                .Select(call => Json.Parse(call.Groups["payload"].Value));
             var stored = saved.State;
-            Assert.Contains(string.Join(',', stored.Line), sent.Select(move => string.Join(',', move["line"].Items.Select(key => key.AsInt()))));
+            var sentLines = sent.Select(move => string.Join(',', move["line"].Items.Select(key => key.AsInt())));
+            Assert.Contains(string.Join(',', stored.Line), sentLines);
             Assert.True(stored.Pairs.Sum(tally => tally.Count) >= sent.First()["totalPairs"].AsInt());
         }
     }

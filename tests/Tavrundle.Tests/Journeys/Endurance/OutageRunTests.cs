@@ -44,7 +44,8 @@ public sealed class OutageRunTests(ITestOutputHelper output)
             ann.Run(random.NextSingle() * 5);
             end(ann);
 
-            ann.RunUntil(() => IsBack(ann) && IsBack(bob) && ann.StateOnServer.Cash >= cash, seconds: 90, what: $"the recovery from cut {cut}");
+            ann.RunUntil(
+                () => IsBack(ann) && IsBack(bob) && ann.StateOnServer.Cash >= cash, seconds: 90, what: $"the recovery from cut {cut}");
             ann.RunUntil(() => ann.State.GetNumPairsCollected(WishedSock) >= wishes, what: $"the wish of cut {cut}");
             ann.Run(2);
             var stored = ann.StateOnServer;
@@ -59,7 +60,8 @@ public sealed class OutageRunTests(ITestOutputHelper output)
     private static TestGame AutoPlaying(TestServer server, string name)
     {
         // With these, auto-play never spends sock cash.
-        var game = server.AddDevice(name).Playing(level: 6, state: state => (state.Developer, state.Coins, state.Energy) = (1, 1_000_000, 9999));
+        var game = server.AddDevice(name)
+            .Playing(level: 6, state: state => (state.Developer, state.Coins, state.Energy) = (1, 1_000_000, 9999));
         game.Network.HasFailed = true;
         game.Do(() => AutoPilot.Instance.Enabled = true);
         return game;

@@ -35,7 +35,7 @@ internal sealed partial class TestGame
         }
     }
 
-    /// <summary>Calls into the game as its own handlers do: <c>Instance</c> is this game's, and an <c>await</c> resumes in a frame.</summary>
+    /// <summary>Calls into the game as its handlers do: <c>Instance</c> is this game's, and an <c>await</c> resumes in a frame.</summary>
     public void Do(Action action)
     {
         using var scope = Stage.Enter();
