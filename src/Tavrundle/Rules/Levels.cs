@@ -144,7 +144,7 @@ internal static partial class Levels
     }
 
     /// <summary>Such as "Level 156", "R2 Level 56" or "R2 Open Play".</summary>
-    public static string ShortLevelName(int level, bool levelInRound, bool includeRound)
+    public static string ShortLevelName(int level, bool levelInRound = false, bool includeRound = false)
     {
         var name = IsOpenPlay(level) ? "Open Play" : $"Level {(levelInRound ? GetLevelInRound(level) : level)}";
         return includeRound ? $"R{GetRoundFromLevel(level)} {name}" : name;

@@ -7,7 +7,7 @@ internal readonly record struct SockFacts(string Level, string Pairs, string Set
     {
         var pairs = GameStateModel.Instance.GameState.GetNumPairsByKey(sock.Key, ConfigModel.Instance.CurrentEvent);
         return new(
-            sock.IsEventSock || sock.IsWildcard ? "" : Levels.ShortLevelName(sock.Level, levelInRound: false, includeRound: false),
+            sock.IsEventSock || sock.IsWildcard ? "" : Levels.ShortLevelName(sock.Level),
             $"{LocaleService.Translate("MENU_PAIRS")}: {pairs}",
             sock.SetCaption);
     }

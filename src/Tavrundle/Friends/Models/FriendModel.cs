@@ -27,7 +27,7 @@ internal class FriendModel : IFriend
 
     public virtual int Level { get; set; } = 1;
 
-    public string LevelNumber => Levels.ShortLevelName(Level, levelInRound: false, includeRound: false);
+    public string LevelNumber => Levels.ShortLevelName(Level);
 
     public int Round => Levels.GetRoundFromLevel(Level);
 

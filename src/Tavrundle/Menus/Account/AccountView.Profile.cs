@@ -20,7 +20,7 @@ internal sealed partial class AccountView
 
         ShowName();
         AddLine("round", $"Round {player.Round}", 2.5f).At(-0.7f, Bottom + 0.6f, -2);
-        AddLine("level", Levels.ShortLevelName(player.Level, false, false), 2.5f).At(0.7f, Bottom + 0.6f, -2);
+        AddLine("level", Levels.ShortLevelName(player.Level), 2.5f).At(0.7f, Bottom + 0.6f, -2);
         if (Method != Logins.NONE)
         {
             ShowAvatar();

@@ -16,7 +16,7 @@ internal sealed class ListPairsItem : SockListItem
 
         AddBackground($"PairsQuad {index}", isReached ? Materials.ListNormal : Materials.ListDimmed);
         AddSprite("padlock", isReached ? Sprites.PadLockOpen : Sprites.PadLockClosed).Scaled(0.5f).At(LabelX, 0, -2);
-        AddText(Levels.ShortLevelName(RowLevel, false, false), 3, Colours.BLUE, LabelBox).At(LabelX, 0.7f, -2);
+        AddText(Levels.ShortLevelName(RowLevel), 3, Colours.BLUE, LabelBox).At(LabelX, 0.7f, -2);
         AddText(status, 3, colour, LabelBox).At(LabelX, -0.7f, -2);
         for (var number = 0; number < SocksPerLevel; number++)
         {

@@ -15,7 +15,7 @@ internal sealed partial class SockShopListPanel
         }
 
         CloseCard();
-        var level = Levels.ShortLevelName(sock.Level, false, false);
+        var level = Levels.ShortLevelName(sock.Level);
         _toolTip = CreateChild<ShopToolTipView>("ToolTip")
             .Init(sock.Desc, level, Tally(sock), sock.SetCaption, sock, BuySock, _ => CloseCard())
             .At(0, 0, -10);

@@ -55,7 +55,7 @@ internal sealed partial class FSMShopSceneController
 
     private void ShowPairMode()
     {
-        EnterMode(askForPair: true, "GRANT_YOUR_WISH", Levels.ShortLevelName(_levelShown, levelInRound: false, includeRound: false));
+        EnterMode(askForPair: true, "GRANT_YOUR_WISH", Levels.ShortLevelName(_levelShown));
         ShowSocks(Enumerable.Range(GameState.GetMinSockForLevel(_levelShown), SockDefinitions.SOCKS_PER_LEVEL), FirstLevelSockX);
     }
 

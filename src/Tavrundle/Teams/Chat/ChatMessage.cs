@@ -72,7 +72,7 @@ internal sealed class ChatMessage
     public string FsmSetText => WishedSet is { } set ? $"Click to gift {FromName} a {set.Desc} set" : "";
 
     public string LevelUpText => ArgumentOf(LEVELUP) is { } level
-        ? $"{FromName} is now {(level < 1 ? "in" : "on")} {Levels.ShortLevelName(level, false, false)}"
+        ? $"{FromName} is now {(level < 1 ? "in" : "on")} {Levels.ShortLevelName(level)}"
         : "";
 
     private string KindText => MessageType switch

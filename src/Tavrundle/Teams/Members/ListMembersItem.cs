@@ -12,7 +12,7 @@ internal sealed class ListMembersItem : ListItem
         var colour = member.Rank == TeamMember.RankEnum.Pending ? Colours.RED : Colours.BLUE;
         CreateQuad(ScreenWidth, 1.6f, Materials.ListNormal, $"MemberQuad {index}").At(0, 0, -1);
         AddLine(member.Name, width: 4.2f, y: 0.5f);
-        AddLine(Levels.ShortLevelName(member.Level, false, false), width: 2.8f, y: 0.05f);
+        AddLine(Levels.ShortLevelName(member.Level), width: 2.8f, y: 0.05f);
         AddLine($"Played: {member.LastSeen}", width: 2.9f, y: -0.45f);
         AddText(member.RankName, 3, colour, new(2, 0.5f), TextAlignment.Right).At(1.9f, 0.05f, -2);
         AddButton("FriendsListItemSendButton", 2.7f, 1, _ => onMemberInfoClicked(member))

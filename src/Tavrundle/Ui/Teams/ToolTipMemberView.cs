@@ -51,7 +51,7 @@ internal sealed partial class ToolTipMemberView : CardView
     {
         var team = _friend is not null ? GameState.TeamNameWithId(_friend.TeamId) : _member is not null ? GameState.TeamModel.Name : null;
         AddText(UserName, 4, Colours.BLUE, new(4.4f, 0.5f)).Fitted().Named("UserName").At(0, 3.47f, -1);
-        AddDetail("Level", (_friend?.Level ?? _member?.Level) is { } level ? Levels.ShortLevelName(level, false, false) : Unknown, 2.9f);
+        AddDetail("Level", (_friend?.Level ?? _member?.Level) is { } level ? Levels.ShortLevelName(level) : Unknown, 2.9f);
         AddDetail("Pairs", _friend is null ? "" : $"Pairs: {_friend.TotalPairs}", 2.45f);
         AddDetail("LastSeen", (_member?.LastSeen ?? _friend?.LastSeen) is { } lastSeen ? $"Played: {lastSeen}" : Unknown, 2);
         AddTeamLine("Team", team is null ? "Not in a team" : $"Team: {team}", -0.15f);

@@ -63,7 +63,7 @@ internal sealed class ToolTipTeamView : CardView
         {
             AddCell(member.Name, left: -2.55f, width: 2.8f, row);
             AddCell(member.RankName, left: 0.35f, width: 1.05f, row);
-            AddCell(Levels.ShortLevelName(member.Level, false, false), left: 1.45f, width: 1.2f, row);
+            AddCell(Levels.ShortLevelName(member.Level), left: 1.45f, width: 1.2f, row);
         }
 
         _buttonUp.Active(_memberOffset > 0);

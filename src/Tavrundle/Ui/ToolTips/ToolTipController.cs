@@ -33,7 +33,7 @@ internal sealed class ToolTipController : ViewBase
 
         var currentEvent = ConfigModel.Instance.CurrentEvent;
         var name = st.IsEventSock ? currentEvent?.SockName(st.Key) ?? "" : st.Desc;
-        var level = st.IsEventSock ? "" : Levels.ShortLevelName(st.Level, false, false);
+        var level = st.IsEventSock ? "" : Levels.ShortLevelName(st.Level);
         var pairs = GameState.GetNumPairsByKey(st.Key, currentEvent);
         ShowToolTip(name, $"{level} Pairs: {pairs}", st.SetCaption, st, xAlign, masked, parent);
     }
