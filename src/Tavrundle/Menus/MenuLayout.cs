@@ -23,7 +23,7 @@ internal static class MenuLayout
 
         /// <summary>A picture button with its caption underneath.</summary>
         public CustomButton AddIconButton(string name, Sprite icon, string caption, Action<CustomButton> onClick) =>
-            page.AddButton(name, icon, onClick).SetButtonText(caption, 2.5f, Colours.BLUE).SetButtonTextPosition(new Vector3(0, -0.75f, 0));
+            page.AddButton(name, icon, onClick).SetButtonText(caption, 2.5f, Colours.BLUE).SetButtonTextPosition(new Vector3(0, -0.8f, 0));
 
         public CustomButton AddSupportButton(Action<CustomButton> onClick) =>
             page.AddButton("SupportButton", SpriteManager.Instance.SupportButton, onClick, SpriteManager.Instance.SupportButton)

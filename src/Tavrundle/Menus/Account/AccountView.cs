@@ -102,7 +102,7 @@ internal sealed partial class AccountView : SlidingPanel
         if (ConfigModel.Instance.FacebookEnabled)
         {
             _content.AddButton("FacebookLoginButton", Sprites.FBLogin, _ => OnLoginClicked(Logins.FACEBOOK))
-                .Scaled(c)
+                .Scaled(1.05f * c)
                 .At(0, RowY(7.7f), -2);
         }
 

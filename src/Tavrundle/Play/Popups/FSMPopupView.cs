@@ -8,7 +8,7 @@ internal sealed class FSMPopupView : ViewBase
     private const float FontSize = 4;
 
     // Keeps the words clear of the bubble's outline and its tail.
-    private static readonly Vector2 BubbleMargins = new(0.4f, 0.5f);
+    private static readonly Vector2 BubbleMargins = new(0.55f, 0.5f);
 
     private TextLabel _bubbleText = null!;
 

@@ -81,7 +81,7 @@ internal sealed partial class PopupSceneController : ViewBase
         var bottom = -ScreenHeight / 2;
 
         _sockMonster = Object.AddChild(ObjectNames.SockMonster).Add<SockMonsterView>().Create();
-        _gift = CreateChild<GiftView>(ObjectNames.Gift).Create().At(-0.9f, bottom + 3.3f, 0);
+        _gift = CreateChild<GiftView>(ObjectNames.Gift).Create().At(-0.75f, bottom + 3.3f, 0);
 
         // She fits between the TV and the bin, so that she takes neither's presses.
         _fsmPopup = CreateChild<FSMPopupView>(ObjectNames.Fairy)

@@ -24,7 +24,7 @@ internal sealed class ChatView : ViewBase
         CreateQuad(ScreenWidth, HEIGHT, Materials.ChatBackground, "ChatBG").At(0, y, -20).CascadingTo(this);
         _text = AddText("", FONT_SIZE, Colours.BLUE, new(4.75f, 0.4f), TextAlignment.Left).At(-0.68f, y, -21);
         _text.Overflow = TextOverflow.Ellipsis;
-        _button = AddButton("button", 1.9f, HEIGHT, OnTapped).SetButtonTextSize(3.5f).Scaled(0.7f).At(2.45f, y, -21);
+        _button = AddButton("button", 1.9f, HEIGHT, OnTapped).SetButtonTextSize(3.2f).Scaled(0.7f).At(2.45f, y, -21);
         OnClick = OnTapped;
         return this;
     }
