@@ -7,7 +7,7 @@ internal sealed partial class GameState
 
     public FriendsModel.SortModeEnum SortMode
     {
-        get => _sortMode.Value > 0 ? (FriendsModel.SortModeEnum)_sortMode.Value : FriendsModel.SortModeEnum.HighestFirst;
+        get => _sortMode.Value > 0 ? (FriendsModel.SortModeEnum)_sortMode.Value : SortMode = FriendsModel.SortModeEnum.HighestFirst;
         set => _sortMode.Value = (int)value;
     }
 

@@ -3,11 +3,11 @@ namespace Tavrundle.Friends;
 // The two cards that open over the list, one at a time: a sock on offer, and a friend's details.
 internal sealed partial class FriendsListView
 {
-    private const float MemberCoverDepth = -130;
     private const float CardFadeSeconds = 0.75f;
 
     private ToolTipConfirmView? _toolTipConfirm;
     private ToolTipMemberView? _toolTipFriend;
+    private CardSlot _memberCardSlot = null!;
 
     // The row's own view of the sock on offer, which is destroyed when that bin is drawn again.
     private SockView? _selectedSock;
@@ -48,9 +48,8 @@ internal sealed partial class FriendsListView
     public void ShowFriendToolTip(IFriend friend)
     {
         CloseCards();
-        var card = _toolTipFriend = CreateChild<ToolTipMemberView>("ToolTipMember").At(0, -0.5f, -20);
+        var card = _toolTipFriend = _memberCardSlot.Open<ToolTipMemberView>("ToolTipMember");
         card.Create(friend.PlayerId, updated => OnCloseToolTip(card, updated));
-        InputDisablerSceneController.Instance?.DisableInput(MemberCoverDepth, showPanel: true);
     }
 
     protected override void OnDestroyed()
@@ -74,12 +73,7 @@ internal sealed partial class FriendsListView
 
     private void OnCloseToolTip(ToolTipMemberView card, bool updated)
     {
-        // An answer from the server may outlive the card that asked.
-        if (card == _toolTipFriend)
-        {
-            CloseMemberCard();
-        }
-
+        _memberCardSlot.Close(card);
         if (updated)
         {
             NakamaController.Instance.GetFriends().Forget();
@@ -93,13 +87,5 @@ internal sealed partial class FriendsListView
         CloseMemberCard();
     }
 
-    private void CloseMemberCard()
-    {
-        if (_toolTipFriend is not null)
-        {
-            _toolTipFriend.Object.Destroy();
-            _toolTipFriend = null;
-            InputDisablerSceneController.Instance?.EnableInput();
-        }
-    }
+    private void CloseMemberCard() => _memberCardSlot.Close(_toolTipFriend);
 }

@@ -7,22 +7,24 @@ internal sealed class ListChatItem : ListItem
 
     private const float TextLeft = -2.95f;
 
+    private ChatMessage _chatMessage = null!;
+
     public ListChatItem Init(int index, ChatMessage line, ViewBase list)
     {
         Init(index, ROW_HEIGHT);
+        _chatMessage = line;
         CreateQuad(ScreenWidth, 0.78f, Materials.ListNormal, "MessageBG").At(0, 0, -1);
         var pictures = PicturesOf(line);
+        Action<ViewBase> onClick = line.MessageType == ChatMessage.FSM_SET ? OnSetClicked : OnPairClicked;
         foreach (var (name, sock, x) in pictures)
         {
-            CreateChildFromSprite(name, sock.GetSpriteForSock(), clickable: true, GrantWish)?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
+            CreateChildFromSprite(name, sock.GetSpriteForSock(), clickable: true, onClick)?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
         }
 
         var width = pictures.Length > 0 ? 4.65f : 5.9f;
         var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, new(width, 0.76f), TextAlignment.Left, wordWrap: true);
         text.Fitted().At(TextLeft + (width / 2), 0, -4).LineSpacing = -5;
         return this;
-
-        void GrantWish(ViewBase picture) => NakamaController.Instance.GrantFsmRequest(line.From).Forget();
     }
 
     private static (string Name, SockType Sock, float X)[] PicturesOf(ChatMessage line) => line switch
@@ -31,4 +33,11 @@ internal sealed class ListChatItem : ListItem
         { WishedSet: { } set } => [.. set.SockTypes.Select((sock, place) => ($"sock{place}", sock, 2 + (0.25f * place)))],
         _ => [],
     };
+
+    private void OnPairClicked(ViewBase picture) => GrantWish();
+
+    private void OnSetClicked(ViewBase picture) => GrantWish();
+
+    // The server knows what was wished for, and needs only the wisher.
+    private void GrantWish() => NakamaController.Instance.GrantFsmRequest(_chatMessage.From).Forget();
 }

@@ -88,6 +88,61 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
+    public void After_a_refused_removal_the_card_stays_covers_the_page_and_can_try_again()
+    {
+        _game.AddAbsentFriend("Bob");
+        Open();
+        _game.Network.Fail("/v2/friend", Fault.Error(404, "Not today."), times: 1);
+        _game.Tap("FriendsListItemProfilePic");
+
+        _game.TapText("Remove");
+        _game.TapText("Yes");
+        _game.Answer("Not today.");
+        _game.Tap("SortButton");
+        Assert.Null(_game.Dialog);
+
+        _game.TapText("Remove");
+        _game.TapText("Yes");
+        _game.Answer("Friend removed.");
+    }
+
+    [Fact]
+    public void Dragging_a_sock_or_a_picture_scrolls_the_list_and_opens_no_card()
+    {
+        for (var level = 1; level <= 12; level++)
+        {
+            _game.AddAbsentFriend($"Friend{level}", it => (it.Level, it.Bin) = (level, [1, 0, 0, 0, 0]));
+        }
+
+        Open();
+
+        foreach (var handle in (string[])[ObjectNames.FriendBinSock, "FriendsListItemProfilePic"])
+        {
+            var top = Names[0];
+            var from = _game.FindAll(handle).MinBy(it => Math.Abs(it.Position.Y + 2))!.Position.AsVector2();
+            _game.Drag(from, from + new Vector2(0, 4));
+            _game.Run(2);
+
+            Assert.NotEqual(top, Names[0]);
+            Assert.Empty(_game.FindAll("ToolTipConfirm").Concat(_game.FindAll("ToolTipMember")));
+        }
+    }
+
+    [Fact]
+    public void The_players_picture_leads_to_the_account_page_and_back()
+    {
+        Open();
+
+        _game.Tap("BinFriendsHeaderProfilePic");
+        _game.Tap("LoginsPage/CloseButton");
+        _game.Run(1);
+
+        Assert.Empty(_game.Stage.Root.FindAll<MenuView>());
+        _game.Tap("SortButton");
+        Assert.Equal("Sort Options", _game.Dialog);
+    }
+
+    [Fact]
     public void A_reload_does_not_bring_a_closing_page_back()
     {
         Open();
