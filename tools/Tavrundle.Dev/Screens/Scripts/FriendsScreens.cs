@@ -14,6 +14,7 @@ internal sealed class FriendsScreens : ScreenScript
         game.Tap("InviteFriendsButton");
         Settle(game, "invite");
         game.TapText("Yes");
+        game.WaitFor("Link copied");
         Settle(game, "invite-copied");
 
         game.Run(4);
