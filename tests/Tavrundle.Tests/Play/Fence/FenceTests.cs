@@ -33,6 +33,19 @@ public class FenceTests
     }
 
     [Fact]
+    public void The_support_form_opens_over_the_garden()
+    {
+        using var game = TestGame.Playing(level: 2);
+
+        game.Do(FenceSceneController.Instance.ShowSupportPage);
+        game.Run(1);
+        game.Tap("WashingMachine");
+
+        Assert.Equal(Vector2.Zero, game.PlaceOf("SupportMessageView"));
+        Assert.Equal(0, game.State.NumOccupiedPegs);
+    }
+
+    [Fact]
     public void Only_a_developer_has_the_button_for_auto_play()
     {
         using var game = TestGame.Playing(level: 3);

@@ -28,6 +28,22 @@ public sealed class HintTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 9, "TUTORIAL_FRIENDSBIN")]
+    [InlineData(3, 2, "TUTORIAL_SET_PEMMA")]
+    [InlineData(3, 1, null)]
+    [InlineData(3, 9, null)]
+    public void Pemmas_bin_is_pointed_out_at_level_two_and_later_for_a_sock_that_the_first_set_lacks(int level, int sockInBin, string? box)
+    {
+        using var game = TestGame.Playing(
+            level, line: [1], stored => stored.Bots = [new() { Bin = [sockInBin, 0, 0, 0, 0], BinFilledTime = -1 }]);
+
+        game.WaitFor("Your friends have socks available");
+
+        Assert.Equal(box is null ? null : LocaleService.Translate(box), BoxText(game));
+        Assert.Equal(box is not null, game.FindAll("HelpArrow").Any());
+    }
+
     [Fact]
     public void A_player_who_follows_the_hints_finishes_the_first_level()
     {

@@ -90,6 +90,43 @@ public sealed class LineMatchingTests
         Assert.Empty(game.Network.Sent("MakePair"));
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(3, false)]
+    public void The_pair_of_an_event_that_is_over_counts_as_no_move(int lastSock, bool postboxOpens)
+    {
+        using var game = PlayingInEvent(
+            level: 2, line: [EventSock, EventSock, 1, 2, 3, lastSock], stored => (stored.Bin, stored.Cash) = ([1, 2, 3, 9, 10], 5));
+        Assert.False(GroundSceneController.Instance.PostBox.IsOpen);
+
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Run(seconds: 1);
+        game.Do(GameSceneController.Instance.UpdateUI);
+
+        Assert.Equal(postboxOpens, GroundSceneController.Instance.PostBox.IsOpen);
+        game.WaitFor(postboxOpens ? "Send a sock to a friend" : "Click the pair of socks");
+    }
+
+    [Theory]
+    [InlineData(1999, true)]
+    [InlineData(2000, false)]
+    public void A_pair_holds_input_only_when_it_brings_the_total_to_a_milestone(int pairsBefore, bool holdsInput)
+    {
+        using var game = TestGame.Playing(level: 2, line: [7, 7, 1], stored =>
+        {
+            stored.SetPairs(1, pairsBefore);
+
+            // A new achievement would take the milestone's place.
+            stored.Achievements = string.Concat(AchievementTable.All.Select(achievement => achievement.Key));
+        });
+
+        game.TapPegs(0, 1);
+
+        Assert.Equal(holdsInput, !InputDisablerSceneController.Instance!.InputEnabled);
+        game.Run(seconds: 2.1f);
+        Assert.True(InputDisablerSceneController.Instance.InputEnabled);
+    }
+
     [Fact]
     public void The_machine_fills_both_rows_and_shuts_when_the_socks_hang()
     {

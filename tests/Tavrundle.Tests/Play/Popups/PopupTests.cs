@@ -59,6 +59,21 @@ public class PopupTests
     }
 
     [Fact]
+    public void An_event_sock_is_a_welcome_gift_in_any_round()
+    {
+        using var game = LineDriving.PlayingInEvent(level: 102, line: [1001]);
+        game.State.GiftSock = LineDriving.EventSock;
+        game.Do(PopupSceneController.Instance.ShowPopup);
+
+        game.Tap("GiftPopupTag");
+        Assert.Equal($"Accept {SockTypes.Instance.ByKey(LineDriving.EventSock)!.Desc}\nfrom a friend?", game.Dialog);
+        game.TapText("Yes");
+        game.RunUntilQuiet();
+
+        Assert.Equal(LineDriving.EventSock, game.StateOnServer.Line[1]);
+    }
+
+    [Fact]
     public void A_gift_waits_while_the_line_is_full_and_goes_when_it_is_refused()
     {
         using var game = TestGame.Playing(level: 2, line: [1, 2, 3, 6, 7, 8], state => state.Gift.Sock = 9);

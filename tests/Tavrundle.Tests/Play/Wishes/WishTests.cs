@@ -33,6 +33,17 @@ public class WishTests
         Assert.Equal(SockSets.Instance.ByKey(1015)!.Desc, BrowseToEnd(game, "ButtonLeft"));
     }
 
+    [Theory]
+    [InlineData(-11)]
+    [InlineData(-21)]
+    public void Open_play_offers_the_sets_of_the_levels_played(int level)
+    {
+        using var game = TestGame.Playing(level).OpenWishes();
+        var sets = Enumerable.Range(1, SockSets.NumSetsPerRound).Select(index => SockSets.Instance.ByIndex(index, game.State.Round));
+
+        Assert.Equal(sets.Last(set => set.Level <= Levels.HALFWAY_LEVEL_ON_ROUND).Desc, BrowseToEnd(game, "ButtonRight"));
+    }
+
     [Fact]
     public void A_wished_pair_reaches_the_server_once_and_the_fairy_leaves()
     {
