@@ -1,5 +1,5 @@
 using System.Xml;
-using Svg.Skia;
+using System.Xml.Linq;
 
 namespace Tavrundle.Engine.Drawing;
 
@@ -15,8 +15,7 @@ public static class SvgSprite
         return new Sprite(name, Dimension("width"), Dimension("height"), canvas =>
         {
             using var document = open();
-            using var svg = new SKSvg();
-            canvas.DrawPicture(svg.Load(document));
+            new SvgPainter(XElement.Load(document)).Paint(canvas);
         });
 
         int Dimension(string attribute) => int.TryParse(reader.GetAttribute(attribute), out var pixels)
