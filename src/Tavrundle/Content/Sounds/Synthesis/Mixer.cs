@@ -23,9 +23,10 @@ internal static class Mixer
     private static float[] Mix(IEnumerable<Note> notes, float seconds, float loudness)
     {
         var dry = new float[Samples(seconds)];
+        var voice = new Voice();
         foreach (var note in notes)
         {
-            AddWrapping(dry, Voice.Render(note), note.At, level: 1);
+            AddWrapping(dry, voice.Render(note), note.At, level: 1);
         }
 
         float[] mix = [.. dry];
@@ -35,10 +36,15 @@ internal static class Mixer
         }
 
         var gain = loudness / LoudestMoment(mix);
-        return Array.ConvertAll(mix, sample => sample * gain);
+        foreach (ref var sample in mix.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return mix;
     }
 
-    private static void AddWrapping(float[] mix, float[] samples, float at, float level)
+    private static void AddWrapping(float[] mix, ReadOnlySpan<float> samples, float at, float level)
     {
         var start = Samples(at);
         for (var i = 0; i < samples.Length; i++)

@@ -1,7 +1,7 @@
 namespace Tavrundle.Content;
 
-/// <summary>Turns one note into samples.</summary>
-internal static class Voice
+/// <summary>Turns notes into samples, one at a time.</summary>
+internal sealed class Voice
 {
     private const float SecondsPerSample = 1f / AudioClip.SampleRate;
 
@@ -11,10 +11,17 @@ internal static class Voice
     // Brings filtered noise to about the level of a sine wave.
     private const float NoiseGain = 200;
 
-    public static float[] Render(Note note)
+    // Used for note after note: arrays this large, made by the hundred, would set off one full collection after another.
+    private float[] _samples = [];
+    private float[] _pitch = [];
+
+    /// <summary>The samples are valid until the next call.</summary>
+    public ReadOnlySpan<float> Render(Note note)
     {
-        var samples = new float[(int)(note.Seconds * AudioClip.SampleRate)];
-        var pitch = Pitch(note, samples.Length);
+        var length = (int)(note.Seconds * AudioClip.SampleRate);
+        var samples = Blank(ref _samples, length);
+        var pitch = Blank(ref _pitch, length);
+        TracePitch(pitch, note);
         foreach (var overtone in note.Timbre.Overtones.Where(overtone => overtone.Ratio * note.Hertz[0] < HighestHertz))
         {
             AddOvertone(samples, pitch, overtone);
@@ -34,18 +41,26 @@ internal static class Voice
         return samples;
     }
 
-    private static float[] Pitch(Note note, int length)
+    private static Span<float> Blank(ref float[] buffer, int length)
     {
-        var pitch = new float[length];
-        for (var i = 0; i < length; i++)
+        if (buffer.Length < length)
         {
-            pitch[i] = Glide(note.Hertz, (float)i / length) * (1 + Wobble(note.Vibrato, i));
+            buffer = new float[length];
         }
 
-        return pitch;
+        Array.Clear(buffer, 0, length);
+        return buffer.AsSpan(0, length);
     }
 
-    private static void AddOvertone(float[] samples, float[] pitch, Timbre.Overtone overtone)
+    private static void TracePitch(Span<float> pitch, Note note)
+    {
+        for (var i = 0; i < pitch.Length; i++)
+        {
+            pitch[i] = Glide(note.Hertz, (float)i / pitch.Length) * (1 + Wobble(note.Vibrato, i));
+        }
+    }
+
+    private static void AddOvertone(Span<float> samples, ReadOnlySpan<float> pitch, Timbre.Overtone overtone)
     {
         var (ratio, level, damping) = overtone;
         var fade = MathF.Exp(-damping * SecondsPerSample);
@@ -59,7 +74,7 @@ internal static class Voice
         }
     }
 
-    private static void AddBreath(float[] samples, float[] pitch, Note note)
+    private static void AddBreath(Span<float> samples, ReadOnlySpan<float> pitch, Note note)
     {
         // Seeded by the note, so a sound is the same at every start. Filtered twice, as one filter leaves a hiss.
         var noise = new Random((int)(note.At * AudioClip.SampleRate + note.Hertz[0]));
@@ -71,7 +86,7 @@ internal static class Voice
         }
     }
 
-    private static void ShapeVowel(float[] samples, float[] mouth)
+    private static void ShapeVowel(Span<float> samples, float[] mouth)
     {
         var resonance = new BandPass(width: 0.35f);
         for (var i = 0; i < samples.Length; i++)
@@ -80,7 +95,7 @@ internal static class Voice
         }
     }
 
-    private static void ShapeLevel(float[] samples, Note note)
+    private static void ShapeLevel(Span<float> samples, Note note)
     {
         var (attack, release) = (note.Timbre.Attack * AudioClip.SampleRate, note.Timbre.Release * AudioClip.SampleRate);
         var fade = MathF.Exp(-note.Timbre.Decay / samples.Length);
