@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavrundle.EmbeddedServer;
 
 /// <summary>
@@ -50,6 +52,17 @@ public sealed class LocalServer : IAsyncDisposable
         }
 
         throw new ServerStartException($"Another Tavrundle holds the game server in {_options.Folder} but does not answer.");
+    });
+
+    /// <summary>
+    /// Goes once through what makes the first sign-in of a process slow: HTTP at both ends, cryptography, and reading and writing a
+    /// state. It changes nothing.
+    /// </summary>
+    public Task WarmUpAsync() => Task.Run(async () =>
+    {
+        await HostProbe.FindAsync(new ServerFolder(_options.Folder));
+        var state = JsonSerializer.SerializeToNode(new PlayerState(), StateJson.Default.PlayerState)!;
+        JsonSerializer.Deserialize(state.ToJsonString(), StateJson.Default.PlayerState);
     });
 
     /// <summary>Stops the server if it runs here, which lets another process take over.</summary>

@@ -35,6 +35,9 @@ internal static class GameLauncher
             PrepareSounds(stage.Audio).Forget();
         }
 
+        // The loading screen pauses before it signs in, which is time enough for this.
+        connecting?.ContinueWith(_ => server!.WarmUp(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
         // The window does not wait for the server; if that cannot start, the window closes again and the reason is printed.
         connecting?.ContinueWith(_ => stage.Application.Quit(), TaskContinuationOptions.OnlyOnFaulted);
         Show(stage, log, prepare);

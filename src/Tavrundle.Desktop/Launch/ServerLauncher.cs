@@ -36,5 +36,7 @@ internal sealed class ServerLauncher(DataFolder data, Action<string> log) : IDis
         }
     }
 
+    public Task WarmUp() => _server.WarmUpAsync();
+
     public void Dispose() => _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

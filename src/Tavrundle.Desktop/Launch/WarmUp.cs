@@ -1,6 +1,6 @@
 namespace Tavrundle.Desktop.Launch;
 
-/// <summary>Work that costs a good part of a second the first time only, done while the window is still opening.</summary>
+/// <summary>Work that costs a good many frames the first time only, done while the window is still opening.</summary>
 internal static class WarmUp
 {
     private static ReadOnlySpan<byte> Picture => """
@@ -14,6 +14,6 @@ internal static class WarmUp
         </svg>
         """u8;
 
-    /// <summary>Loads and compiles the SVG library.</summary>
+    /// <summary>Loads and compiles what painting an SVG picture takes.</summary>
     public static void Painting() => SvgSprite.From(nameof(WarmUp), () => new MemoryStream(Picture.ToArray())).Rasterise(8, 8).Dispose();
 }
