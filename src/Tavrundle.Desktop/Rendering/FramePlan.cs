@@ -37,6 +37,7 @@ internal sealed class FramePlan(Stage stage, TextureCache textures)
             _items.Add(new PlannedItem(raster, atRest ? snapped : exact, clip, item.Color, item.Blurs, item.Blurs && FillsView(item)));
         }
 
+        Occlusion.RemoveCovered(_items);
         return CollectionsMarshal.AsSpan(_items);
     }
 
