@@ -5,7 +5,7 @@ namespace Tavrundle.Engine.Drawing;
 
 /// <summary>
 /// Paints the small part of SVG that the art is written in: shapes, groups, copies, clips, gradients and patterns. A full SVG library
-/// costs more memory and start-up time than the game itself. Anything beyond that part is refused, so it cannot go missing unnoticed.
+/// costs some 15 MB of memory and slows the start. Anything beyond that part is refused, so it cannot go missing unnoticed.
 /// </summary>
 internal sealed partial class SvgPainter
 {
