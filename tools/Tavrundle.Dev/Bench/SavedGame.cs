@@ -50,7 +50,8 @@ internal static class SavedGame
 
     private static void Furnish(PlayerState state, bool onePairFromLevelUp)
     {
-        int[] socks = [.. Enumerable.Range(0, SockDefinitions.SOCKS_PER_LEVEL).Select(it => Levels.GetSockKeyFromLevelAndNumber(Level, it))];
+        var numbers = Enumerable.Range(0, SockDefinitions.SOCKS_PER_LEVEL);
+        int[] socks = [.. numbers.Select(number => Levels.GetSockKeyFromLevelAndNumber(Level, number))];
         (state.DisplayName, state.Developer, state.Level, state.Coins, state.Cash) = ("Ann", 1, Level, 5000, 100);
         state.Line = [socks[0], socks[0], socks[1], socks[2], 6, 8, 21, 17, 21, 29];
         state.Bots = [new Bot { Enabled = 1 }];

@@ -42,7 +42,8 @@ internal static class Trials
     {
         var script = Task.CompletedTask;
         var errors = new List<Exception>();
-        GameLauncher.Play(new LaunchOptions(new DataFolder(folder), SavedGame.Profile, Server: null, Developer: false, Link: null), window =>
+        var options = new LaunchOptions(new DataFolder(folder), SavedGame.Profile, Server: null, Developer: false, Link: null);
+        GameLauncher.Play(options, window =>
         {
             var meter = new FrameMeter(window, startedAt);
             window.AfterFrame = meter.EndFrame;
