@@ -79,7 +79,7 @@ internal sealed partial class GameStateController : IAchievementKeeper
         GameState.AddAchievement(achievement);
 
         // Set outright, with no burst on the counter: the celebration announces the reward.
-        GameState.Coins += achievement.Reward;
+        GameState.Coins = int.CreateSaturating((long)GameState.Coins + achievement.Reward);
         Server.UpdateAchievements().Forget();
         return true;
     }

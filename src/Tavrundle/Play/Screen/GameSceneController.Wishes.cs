@@ -7,7 +7,10 @@ internal sealed partial class GameSceneController
     public Task<bool> OnFsmGrantedByFriend(InboxItemFSM item)
     {
         var report = Task.FromResult(true);
+
+        // An event's socks cannot be wished for, and count only when they are paired on the line.
         if (item.Type == NakamaController.FsmRequestType.Pair
+            && !SockDefinitions.IsEventSock(item.Key)
             && SockTypes.Instance.ByKey(item.Key) is { Key: not SockDefinitions.NO_SOCK, IsWildcard: false } sock)
         {
             report = Controller.ReceivedFsmPair(sock);

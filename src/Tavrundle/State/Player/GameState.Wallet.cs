@@ -44,13 +44,13 @@ internal sealed partial class GameState
 
     public void ChangeCoinsBy(int amount)
     {
-        _coins.Value += amount;
+        _coins.Value = Sum(Coins, amount);
         _onCoinsChanged.Raise(Coins, amount);
     }
 
     public void ChangeCashBy(int amount)
     {
-        _cash.Value += amount;
+        _cash.Value = Sum(Cash, amount);
         _onCashChanged.Raise(Cash, amount);
     }
 
@@ -79,4 +79,7 @@ internal sealed partial class GameState
         _mobileVideosWatchedCount.Value = VideosWatchedToday + 1;
         _mobileVideosWatchedDay.Value = GameClock.Instance.Today;
     }
+
+    // An amount may come from a notification, and a full purse must not wrap round into debt.
+    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
 }

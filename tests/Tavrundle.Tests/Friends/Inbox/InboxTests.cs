@@ -154,6 +154,31 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void A_granted_pair_of_event_socks_is_cleared_away_uncounted()
+    {
+        using var game = LineDriving.PlayingInEvent(level: 4, line: []);
+
+        game.Notify(8, $$"""{"senderName":"Bob","key":{{LineDriving.EventSock}},"requestType":1}""");
+        game.ReadInbox();
+
+        Assert.Empty(game.Network.Sent("MakePair"));
+        Assert.Null(game.Do(() => game.State.Inbox.First));
+    }
+
+    [Theory]
+    [InlineData("c")]
+    [InlineData("hc")]
+    public void A_vast_bonus_fills_the_purse_and_does_not_wrap_into_debt(string type)
+    {
+        _game.Notify(7, $$"""{"t":"{{type}}","p":{{int.MaxValue}}}""");
+        _game.ReadInbox();
+        _game.Notify(7, $$"""{"t":"{{type}}","p":5}""");
+        _game.ReadInbox();
+
+        Assert.Equal(int.MaxValue, type == "c" ? _game.State.Coins : _game.State.Cash);
+    }
+
+    [Fact]
     public void A_weeks_prize_and_its_achievement_are_given_once()
     {
         _game.TeamUpWith();
