@@ -19,8 +19,7 @@ internal sealed partial class SockDrawerView
     private static readonly Vector3 TEXT_OFFSET = new(0, -0.75f, 0);
     private static readonly Vector3 LevelStarPosition = new(1.2f, 0, -1);
 
-    /// <summary>As wide as there is room for between its middle and the screen's edge.</summary>
-    private static readonly Vector2 SetTotalBox = new(3.1f, 1);
+    private static readonly Vector2 SetTotalBox = new(4, 1);
 
     private SockView[] _socks = [];
     private TextLabel[] _pairTotals = [];
@@ -33,7 +32,7 @@ internal sealed partial class SockDrawerView
         GameContext.Publish(this);
         _socks = [.. PAIRS_POSITIONS.Select(_ => SockView.Create(this, new SockModel(), "SockDrawerSock", clickable: true, onClick))];
         _pairTotals = [.. PAIRS_POSITIONS.Select((place, index) => BuildCount($"PairTotal {index}", place, Vector2.One, Colours.BLACK))];
-        _setTotal = BuildCount("Set Total", PAIRS_POSITIONS[MiddleSock], SetTotalBox, Colours.GREEN).Fitted();
+        _setTotal = BuildCount("Set Total", PAIRS_POSITIONS[MiddleSock], SetTotalBox, Colours.GREEN);
         _levelStar = CreateChild<LevelStarView>("LevelStar");
         _levelStar.Init();
         _levelStar.Scaled(LevelStarScale).At(LevelStarPosition).Active(false);
