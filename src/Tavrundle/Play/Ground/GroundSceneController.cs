@@ -65,7 +65,7 @@ internal sealed partial class GroundSceneController : ViewBase
         }
         else if (_roundUpButtonTimer is not { IsRunning: true })
         {
-            _roundUpButtonTimer = After(RoundUpButtonDelay, () => _roundUpButton.Object.GrowIn(RoundUpButtonScale));
+            _roundUpButtonTimer = After(RoundUpButtonDelay, () => _roundUpButton.Active(true));
         }
     }
 
