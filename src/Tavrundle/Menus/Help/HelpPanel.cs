@@ -12,8 +12,10 @@ internal sealed class HelpPanel : SlidingPanel
         Init(MenuLayout.ListDepth, includeFooter: true);
         CreateCloseButton();
         MakeScrollAreaBackground(Materials.Blue);
-        CreateList<ListHelpProvider>();
-        ScrollListView?.Named("HelpListView");
+        var provider = CreateChild<ListHelpProvider>("ListProvider");
+        ScrollListView = CreateChild<ScrollListView>("HelpListView")
+            .Init(provider, ListWidth, ScrollRegionHeight - 0.05f)
+            .At(0, ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight - 0.05f, -2);
         CreateHeader<ListHeader>("HelpHeader", Translate("HOW_TO_PLAY"));
         return this;
     }
