@@ -12,7 +12,7 @@ internal sealed partial class AccountView
     private void BuildProfile()
     {
         _profilePic = _content.CreateChild("ProfilePic").At(-2.2f, Bottom + 1.2f, -3);
-        _nameField = _content.AddText("", 3, Colours.BRIGHT_BLUE, new(3.2f, 0.5f)).Fitted().Named("name").At(0, Bottom + 1.5f, -2);
+        _nameField = _content.AddText("", 3, Colours.BRIGHT_BLUE, new(3.2f, 1)).Fitted().Named("name").At(0, Bottom + 1.5f, -2);
         if (Player is not { } player)
         {
             return;
