@@ -6,6 +6,9 @@ internal sealed class ListBinFriendsHeader : ViewBase
     public const float Height = 1.8f;
     public const float SockScale = 0.3f;
 
+    /// <summary>Of the search field, in front of the list but behind the cover of a friend's card, which would leave it sharp and open.</summary>
+    public const float SearchZ = -14;
+
     private const float StripY = 0.45f;
     private const float LineY = -0.45f;
     private const float ThrobScale = 1.2f;
@@ -31,7 +34,7 @@ internal sealed class ListBinFriendsHeader : ViewBase
         _star.Throb();
         _bin.StopThrob();
         LoadProfile();
-        _searchView = CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: true).At(0, 0, -120);
+        _searchView = CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: true).At(0, 0, SearchZ);
         return this;
     }
 
