@@ -106,7 +106,6 @@ internal sealed partial class ListFriendsItem : ListItem
     private void UpdateDisplay()
     {
         var isSending = _displayMode == Mode.SendTo;
-        _txtName.Text = Friend.DisplayName;
         _onlineLight.IsActive = Friend.ShowOnline;
         _offlineLight.IsActive = !Friend.ShowOnline;
         _sendButton.IsActive = _energyBolt.IsActive = isSending && Friend.CanGift;
@@ -128,12 +127,20 @@ internal sealed partial class ListFriendsItem : ListItem
         _background.Material = Friend.IsBot ? Materials.ListPemma : Friend.InTeam ? Materials.ListHighlight : Materials.ListNormal;
         _txtLevel.Text = hasPlayed ? Friend.LevelNumber : "";
         _txtPairs.Text = hasPlayed ? standing : "";
+
+        // Someone who has never played keeps the name that the row had.
+        if (hasPlayed)
+        {
+            _txtName.Text = Friend.DisplayName;
+        }
+
         _txtMessage.At(0.8f, TopLineY, -4).Text = _discardedSocks is [] ? Translate("NO_SOCKS") : "";
     }
 
     private void DisplayForSending()
     {
         _background.Material = Friend.IsBot ? Materials.ListPemma : Materials.White;
+        _txtName.Text = Friend.DisplayName;
         _txtLevel.Text = "";
         _txtPairs.Text = Friend.CanGift ? Friend.LevelNumber : "";
         if (Friend.CanGift)
