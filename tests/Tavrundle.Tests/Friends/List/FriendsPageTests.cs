@@ -54,7 +54,8 @@ public sealed class FriendsPageTests : IDisposable
             ("Level 9", 1.408f, -0.525f, new(3.2f, 0.3f)),
             ("0 pairs", 0, -0.525f, new(2.24f, 0.3f)),
         ];
-        Assert.Equal(texts, row.FindAll<TextLabel>().Where(text => text.Text is not "" && text.Object.Parent == row).Select(text => (text.Text, X(text.Object), Y(text.Object), text.Box)));
+        var shown = row.FindAll<TextLabel>().Where(text => text.Text is not "" && text.Object.Parent == row);
+        Assert.Equal(texts, shown.Select(text => (text.Text, X(text.Object), Y(text.Object), text.Box)));
 
         static (string, float, float) Place(SceneObject part) => (part.Name, X(part), Y(part));
 
