@@ -28,7 +28,7 @@ internal sealed partial class FriendsListPanel
         {
             var sortScale = new Vector2(0.07f * FooterWidth, 0.3f * FooterHeight);
             AddTool(_footer, "SortButton", Sprites.Sort, new("Sort", 6.5f, -1.2f), sortScale, x: -0.15f, ShowSortDialog);
-            AddTool(_footer, "searchbutton", Sprites.SearchIcon, new("Search", 5, -0.8f), new(0.5f), x: 0.04f, () => BinHeader?.OpenSearch());
+            AddTool(_footer, "searchbutton", Sprites.SearchIcon, new("Search", 5, -0.8f), new(0.5f), x: 0.04f, OpenSearch);
         }
 
         _footer.AddButton("InviteFriendsButton", Sprites.FriendsInvite, _ => InviteFriendsClicked())
@@ -46,6 +46,8 @@ internal sealed partial class FriendsListPanel
             .SetButtonTextPosition(new(0, caption.Y, -1))
             .Scaled(scale.X, scale.Y)
             .At(x * FooterWidth, ToolY * FooterHeight, -10);
+
+    private void OpenSearch() => BinHeader?.OpenSearch();
 
     private void OnEnergyChanged(int total, int change)
     {

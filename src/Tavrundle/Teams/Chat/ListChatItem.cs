@@ -19,7 +19,8 @@ internal sealed class ListChatItem : ListItem
             CreateChildFromSprite(name, sock.GetSpriteForSock(), clickable: true, onClick)?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
         }
 
-        var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, new(0.75f * ScreenWidth, ROW_HEIGHT), TextAlignment.TopLeft, wordWrap: true);
+        var box = new Vector2(0.75f * ScreenWidth, ROW_HEIGHT);
+        var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, box, TextAlignment.TopLeft, wordWrap: true);
         text.At(-0.5f, 0, -4).Style = text.Style with { LineSpacing = -5, Overflow = TextOverflow.Truncate };
         return this;
     }

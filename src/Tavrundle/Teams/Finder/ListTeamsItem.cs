@@ -37,5 +37,6 @@ internal sealed class ListTeamsItem : ListItem
         _ => "",
     };
 
-    private void AddFigure(string text, float y) => AddText(text, FontSize, Colours.BLUE, LineBox, TextAlignment.Right).Fitted().At(0.8f, y, -2);
+    private void AddFigure(string text, float y) =>
+        AddText(text, FontSize, Colours.BLUE, LineBox, TextAlignment.Right).Fitted().At(0.8f, y, -2);
 }

@@ -6,7 +6,7 @@ internal sealed class ListBinFriendsHeader : ViewBase
     public const float Height = 1.8f;
     public const float SockScale = 0.3f;
 
-    /// <summary>Of the search field, in front of the list but behind the cover of a friend's card, which would leave it sharp and open.</summary>
+    /// <summary>Of the search field: in front of the list, but behind the cover of a friend's card, which would leave it open.</summary>
     public const float SearchZ = -14;
 
     private const float StripY = 0.45f;

@@ -95,7 +95,8 @@ internal sealed partial class ListFriendsItem : ListItem
         if (Friend.IsBot)
         {
             var pemma = Sprites.PemmaHead;
-            ProfilePicHelper.ShowProfilePic(_profilePic, pemma, PemmaScale * Math.Max(pemma.PixelWidth, pemma.PixelHeight), useBoxCollider: true);
+            var pixels = PemmaScale * Math.Max(pemma.PixelWidth, pemma.PixelHeight);
+            ProfilePicHelper.ShowProfilePic(_profilePic, pemma, pixels, useBoxCollider: true);
         }
         else
         {
