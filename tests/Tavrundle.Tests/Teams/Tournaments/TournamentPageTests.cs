@@ -109,7 +109,7 @@ public sealed class TournamentPageTests : TeamTest
         ann.OpenTournament();
 
         Assert.Equal(4, Board(ann).Length);
-        AssertTextsFit(ann.Find("TourneyList/ListContainer"));
+        AssertRowTextsApart(ann.Find("TourneyList/ListContainer"), rowPitch: 1.3f);
         Assert.Contains("Ends: 0 days, 0:00:00", ann.Texts);
         Assert.Empty(ann.LoggedErrors);
     }
