@@ -9,7 +9,7 @@ internal sealed partial class HelpController
     private const float DOWN = -90;
     private const float UP = 90;
     private const float FONT_SIZE = 3;
-    private const float TextMargin = 0.22f;
+    private const float TextMargin = 0.15f;
     private const float FrameEdgeScale = 0.5f;
     private const float ArrowScale = 0.7f;
     private const float ArrowBelowSock = 1.5f;
