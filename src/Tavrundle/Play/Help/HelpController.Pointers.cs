@@ -9,6 +9,7 @@ internal sealed partial class HelpController
     private const float DOWN = -90;
     private const float UP = 90;
     private const float FONT_SIZE = 3;
+    // Any narrower, and a long lesson's letters touch the frame's rim.
     private const float TextMargin = 0.15f;
     private const float FrameEdgeScale = 0.5f;
     private const float ArrowScale = 0.7f;
@@ -92,7 +93,7 @@ internal sealed partial class HelpController
     private void AddBox(Vector2 centre, Vector2 size, string textKey)
     {
         var frame = CreateChild<NineSlice>("HelpText").MakeClickable(Dismiss).Init(size.X, size.Y, FrameEdgeScale);
-        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), wordWrap: true)
+        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), fontMode: FontMode.Normal, wordWrap: true)
             .Fitted()
             .At(0, 0, -1);
         frame.SetPosition(new Vector3(centre, 0));

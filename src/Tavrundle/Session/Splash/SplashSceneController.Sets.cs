@@ -43,6 +43,7 @@ internal sealed partial class SplashSceneController
 
     private void ShowSetNote()
     {
+        // The corners' outline runs on along the edge sprite; the centre sprite would leave it broken off.
         var board = _sockLayer.CreateChild<NineSlice>("SplashNoticeBoard")
             .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, 5.5f, 1.4f, edgeScale: 0.7f)
             .At(0, 0.15f * ScreenHeight, -1);
