@@ -93,7 +93,8 @@ internal sealed partial class HelpController
     private void AddBox(Vector2 centre, Vector2 size, string textKey)
     {
         var frame = CreateChild<NineSlice>("HelpText").MakeClickable(Dismiss).Init(size.X, size.Y, FrameEdgeScale);
-        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), fontMode: FontMode.Normal, wordWrap: true)
+        var box = size - new Vector2(2 * TextMargin, 0);
+        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, box, fontMode: FontMode.Normal, wordWrap: true)
             .Fitted()
             .At(0, 0, -1);
         frame.SetPosition(new Vector3(centre, 0));
