@@ -69,8 +69,9 @@ internal sealed class HUDSceneController : ViewBase
         _coins = AddPanel("CoinsPanel", x: 2.15f)
             .Dress(Sprites.Coins, backgroundWidth: 1.6f, imagePosition: new(-0.6f, 0, -2), imageScale: 0.45f, textX: 0.65f)
             .Object.Add(new HudCounter(Sounds.PlayCoins));
+        // Any longer, and its end runs under the sock cash's notes.
         _tourney = AddPanel("TourneyPanel", x: -1.1f)
-            .Dress(Sprites.Trophy, backgroundWidth: 1.35f, imagePosition: new(-0.4f, 0, -2), imageScale: 0.45f, textX: 0.72f)
+            .Dress(Sprites.Trophy, backgroundWidth: 1.45f, imagePosition: new(-0.52f, 0, -2), imageScale: 0.45f, textX: 0.6f)
             .RegisterOnClick(OnTourneyClicked)
             .Object.Add(new HudCounter());
     }

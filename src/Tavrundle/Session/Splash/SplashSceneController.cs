@@ -64,12 +64,12 @@ internal sealed partial class SplashSceneController : DisplayView
         _txtInfo = AddLine(fontSize: 4, wordWrap: true).Named("Info");
         _txtInstructions = AddLine(fontSize: 6, wordWrap: true).Named("Instructions");
         _mainLayer.AddText($"V{GameContext.Current.Platform.ApplicationVersion}", 3, Colours.BLUE, new(6, 1))
-            .At(-2.4f, -0.46f * ScreenHeight, 0);
-        SupportButton.AddTo(_mainLayer);
+            .At(-2.6f, -0.47f * ScreenHeight, 0);
+        SupportButton.AddTo(_mainLayer, depth: -2, pageDepth: -10);
     }
 
     private TextLabel AddLine(float fontSize, bool wordWrap) =>
-        _mainLayer.AddText("", fontSize, Colours.RED, new(5.7f, 1), wordWrap: wordWrap);
+        _mainLayer.AddText("", fontSize, Colours.RED, new(6, 1), fontMode: FontMode.Normal, wordWrap: wordWrap);
 
     private void OnSplashTypeChanged()
     {
