@@ -66,7 +66,7 @@ internal partial class CustomButton : ViewBase
         return SetButtonUp();
 
         NineSlice Frame(Sprite corner, Sprite edge, Sprite centre) =>
-            Object.Add<NineSlice>().Init(corner, edge, centre, width, height, edgeScale: Math.Min(1, height));
+            Object.Add<NineSlice>().Init(corner, edge, centre, width, height);
     }
 
     /// <summary>Adds a picture that takes turns with the button's own, fading from one to the other.</summary>
