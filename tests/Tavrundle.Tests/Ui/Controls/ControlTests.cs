@@ -90,11 +90,14 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_two_pictures_of_a_button_take_turns_and_a_tap_on_both_is_one_click()
+    public void The_two_pictures_of_a_button_fade_into_each_other_by_turns_and_a_tap_on_both_is_one_click()
     {
-        _game.View.AddButton("Button", Sprites.FriendsInvite, Count).AddSecondImage(Sprites.FriendsInvite2);
+        var button = _game.View.AddButton("Button", Sprites.FriendsInvite, Count).AddSecondImage(Sprites.FriendsInvite2);
 
-        _game.Run(3);
+        _game.Run(0.5f);
+        Assert.Equal(0.25f, button.Object.Get<SpriteRenderer>().Alpha, 0.02);
+        Assert.Equal(0.75f, button.GetChildObject("SecondImage").Get<SpriteRenderer>().Alpha, 0.02);
+        _game.Run(2.5f);
         Assert.Equal([Sprites.FriendsInvite], Shown());
         _game.Run(6);
         Assert.Equal([Sprites.FriendsInvite2], Shown());
