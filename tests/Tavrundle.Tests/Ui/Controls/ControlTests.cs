@@ -164,6 +164,16 @@ public sealed class ControlTests
         Assert.Equal(1.3, target.Get<SpriteRenderer>().Bounds.Size.Y, 0.001);
     }
 
+    [Fact]
+    public void A_picture_without_width_is_shown_at_a_set_scale()
+    {
+        var target = _game.View.CreateChild("ProfilePic");
+
+        ProfilePicHelper.ShowProfilePic(target, new Sprite("Empty", 0, 0, _ => { }), 130, useBoxCollider: true);
+
+        Assert.Equal(new Vector3(0.7f, 0.7f, 1), target.LocalScale);
+    }
+
     private void Count(ViewBase clicked) => _clicks++;
 
     private Sprite[] Shown() => [.. _game.Drawn.Select(item => item.Sprite).OfType<Sprite>().Distinct()];
