@@ -21,7 +21,7 @@ internal sealed partial class ToolTipMemberView
     {
         if (_friend is { IsBot: false } friend && friend.PlayerId != GameState.PlayerId && !(Team.InATeam && friend.TeamId == Team.Id))
         {
-            AddAction("RemoveButton", "Remove", 0, () => OnRemoveClicked(friend)).At(0, 1.1f, -1);
+            AddAction("RemoveButton", "Remove", 0, () => OnRemoveClicked(friend)).At(0, 1, -1);
         }
 
         if (!Team.IsAdmin || _member is not { } member || member.Id == GameState.PlayerId)

@@ -79,10 +79,18 @@ public sealed class ViewBaseTests
     }
 
     [Fact]
-    public void A_burst_drifts_and_is_gone_after_two_seconds()
+    public void A_burst_grows_drifts_and_fades_together_and_is_gone_after_two_seconds()
     {
         ViewBase.TextBurst("+10", new Vector3(1, 1, -5), Colours.RED, Vector2.UnitY);
-        _game.Run(1.9f);
+        _game.Run(0.2f);
+        var text = _game.Find("Text");
+
+        // All three run on the same exponential ease-out: half way after a tenth of the time.
+        Assert.Equal(0.5, text.Get<TextLabel>().Alpha, 0.01);
+        Assert.Equal(1.5, text.Position.Y, 0.01);
+        Assert.Equal(1.5, text.LocalScale.X, 0.01);
+
+        _game.Run(1.7f);
         Assert.Equal(0, Vector3.Distance(new(1, 2, -7), _game.Find("Text").Position), 0.01);
 
         _game.Run(0.2f);
