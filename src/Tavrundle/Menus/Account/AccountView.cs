@@ -36,7 +36,7 @@ internal sealed partial class AccountView : SlidingPanel
 
         CreateCloseButton();
         this.AddLogo(Top - (0.05f * ScreenHeight), z: -2);
-        AddText("Your Account", 6, Colours.BRIGHT_BLUE, new(6, 1)).Named("TopField").At(0, RowY(1.5f), -2);
+        AddText("Your Account", 6, Colours.BRIGHT_BLUE, new(6, 1), wordWrap: true).Named("TopField").At(0, RowY(1.5f), -2);
         this.AddSupportButton(OnSupportClicked).Scaled(0.7f).At(2.2f, Bottom + 1, -2);
         BuildContent();
         return this;
