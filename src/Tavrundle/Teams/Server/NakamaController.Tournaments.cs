@@ -1,3 +1,6 @@
+using System.Net;
+using Nakama;
+
 namespace Tavrundle.Session;
 
 // The weekly boards: one for each team under the team's id, one of all teams and one of all players.
@@ -22,7 +25,19 @@ internal sealed partial class NakamaController
             return;
         }
 
-        var reply = await Client.ListTournamentRecordsAroundOwnerAsync(CurrentSession, leaderboardId, ownerId, limit: RecordsAroundOwner);
+        IApiTournamentRecordList reply;
+        try
+        {
+            reply = await Client.ListTournamentRecordsAroundOwnerAsync(CurrentSession, leaderboardId, ownerId, limit: RecordsAroundOwner);
+        }
+        catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
+        {
+            // The server makes a board when it needs one, so a team may have none yet: it is an empty board.
+            Logger.Log($"NakamaController.GetTourneyScores {error.Message}");
+            callback([]);
+            return;
+        }
+
         foreach (var record in reply.Records)
         {
             Logger.Log($"Record for '{record.Username}' score '{record.Score}'");
