@@ -72,8 +72,17 @@ internal sealed partial class NakamaController
 
     private async Task FetchNotifications()
     {
-        var socketKey = SocketKey;
-        var page = await Client.ListNotificationsAsync(CurrentSession, NotificationsPerFetch);
+        var (socketKey, session) = (SocketKey, CurrentSession);
+        IApiNotificationList page;
+        try
+        {
+            page = await Client.ListNotificationsAsync(session, NotificationsPerFetch);
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController.FetchNotifications overtaken by the sign-out: {error.Message}");
+            return;
+        }
 
         // A later sign-in, perhaps to another account, fetches its own.
         if (socketKey != SocketKey || !GameStateModel.Instance.IsGameStateAvailable())

@@ -30,6 +30,7 @@ public sealed class SendTests : IDisposable
         Assert.Equal((0, energy - 1), (_ann.StateOnServer.Line[1], _ann.StateOnServer.Energy));
         Assert.Empty(_ann.FindAll("FriendsListPanel"));
         Assert.Equal((11, energy), (cy.State.GetSockKeyOnLine(2), cy.State.EnergyLevel));
+        bob.RunUntil(() => bob.State.GiftSock != 0);
         Assert.Equal((6, "Ann"), (bob.State.GiftSock, bob.State.GiftFriendName));
 
         bob.Tap(ObjectNames.Gift);

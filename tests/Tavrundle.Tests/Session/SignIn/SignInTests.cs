@@ -105,9 +105,16 @@ public sealed class SignInTests
         using var game = TestGame.Playing();
         game.RegisterEmail();
 
+        // A call under way when the player signs out, and answered only after the session has been revoked, fails without a fault.
+        game.Network.Fail("PingServer", Fault.Silence);
+        game.Do(() => game.Gateway().PingServer().Forget());
+        game.RunUntil(() => game.Network.Sent("PingServer").Length == 1);
         game.Do(Logins.Instance.LogOut);
+        game.RunUntil(() => game.Network.Requests[^1].Name == DeviceSignIn);
+        game.Network.Mend();
 
         game.AssertRecovers();
+        Assert.Empty(game.LoggedErrors);
         Assert.Equal((game.Device.GuestId, 1), (game.PlayerId, game.Server.Backstage.CountAllSockets()));
         Assert.Equal((Logins.DEVICE, Address, Password), (Logins.Instance.Authenticator, Logins.Instance.Email, Logins.Instance.Password));
     }
@@ -245,7 +252,9 @@ public sealed class SignInTests
         Assert.True(game.Complete(() => game.Gateway().RequestPasswordReset(Address)));
 
         game.AssertRecovers();
-        Assert.Equal([DeviceSignIn, "ResetPassword", EmailSignIn, StateRequest], game.Network.Requests.Take(4).Select(sent => sent.Name));
+        Assert.Equal(
+            [DeviceSignIn, "ResetPassword", EmailSignIn, StateRequest],
+            game.Network.Requests.Select(sent => sent.Name).Where(name => name != SessionRefresh).Take(4));
         Assert.Equal(account, game.PlayerId);
         Assert.Contains(game.Server.Outbox(), mail => mail.Contains("/reset/"));
     }
