@@ -92,9 +92,22 @@ internal sealed partial class NakamaController
         return ChangeSession(async () =>
         {
             // The socket goes first, so that no call sets out with a session that is being revoked.
-            _signedOut.AddOrUpdate(CurrentSession, null);
+            var session = CurrentSession;
+            _signedOut.AddOrUpdate(session, null);
             await DisconnectSocket();
-            await Client.SessionLogoutAsync(CurrentSession);
+
+            // The library renews a session before every request but this one, and a stock server's token lasts a minute.
+            try
+            {
+                await Client.SessionRefreshAsync(session);
+            }
+            catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.Unauthorized)
+            {
+                Logger.Log($"NakamaController.LogOut the session has ended already: {error.Message}");
+                return;
+            }
+
+            await Client.SessionLogoutAsync(session);
         });
     }
 

@@ -119,6 +119,20 @@ public sealed class SignInTests
         Assert.Equal((Logins.DEVICE, Address, Password), (Logins.Instance.Authenticator, Logins.Instance.Email, Logins.Instance.Password));
     }
 
+    [Fact]
+    public void Signing_out_after_a_minute_of_rest_still_ends_the_session()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        var account = game.PlayerId;
+        game.Server.TokenTime.Advance(TimeSpan.FromSeconds(61));
+
+        game.Do(Logins.Instance.LogOut);
+
+        game.AssertRecovers();
+        Assert.Equal((game.Device.GuestId, 0), (game.PlayerId, game.Server.Backstage.CountSessions(account)));
+    }
+
     [Theory]
     [InlineData(Logins.FACEBOOK)]
     [InlineData(Logins.GOOGLE_PLAY)]
