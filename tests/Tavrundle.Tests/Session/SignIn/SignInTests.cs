@@ -133,6 +133,21 @@ public sealed class SignInTests
         Assert.Equal((game.Device.GuestId, 0), (game.PlayerId, game.Server.Backstage.CountSessions(account)));
     }
 
+    [Fact]
+    public void A_session_that_runs_out_during_a_long_rest_gives_way_to_a_new_sign_in()
+    {
+        using var game = TestGame.Playing();
+        game.ExpectErrors<ApiResponseException>("Refresh token invalid or expired.");
+        var socket = game.Gateway().SocketKey;
+        game.Server.TokenTime.Advance(TimeSpan.FromHours(1));
+
+        Assert.False(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
+
+        game.AssertRecovers();
+        Assert.NotEqual(socket, game.Gateway().SocketKey);
+        Assert.True(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
+    }
+
     [Theory]
     [InlineData(Logins.FACEBOOK)]
     [InlineData(Logins.GOOGLE_PLAY)]
