@@ -91,9 +91,10 @@ internal sealed partial class NakamaController
         AuthenticatedWith = Logins.NONE;
         return ChangeSession(async () =>
         {
-            // The socket goes first, so that no call sets out with a session that is being revoked.
             var session = CurrentSession;
             _signedOut.AddOrUpdate(session, null);
+
+            // The socket goes first, so that no call sets out with a session that is being revoked.
             await DisconnectSocket();
 
             // The library renews a session before every request but this one, and a stock server's token lasts a minute.

@@ -32,7 +32,7 @@ internal sealed partial class NakamaController
         }
         catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
         {
-            // The server makes a board when it needs one, so a team may have none yet: it is an empty board.
+            // A board exists once the server has made it, and a team's may not have been made yet: it counts as empty.
             Logger.Log($"NakamaController.GetTourneyScores {error.Message}");
             callback([]);
             return;
