@@ -12,6 +12,9 @@ internal sealed partial class GroundSceneController
 
     public int SelectedSockPegIndex { get; private set; } = SockDefinitions.NO_PEG;
 
+    /// <summary>A sock is on its way to a friend, and the server has yet to say whether it got there.</summary>
+    public bool IsPosting => _awaitingSendStatus;
+
     public void OnPostBoxClicked()
     {
         if (!PostBox.IsOpen)

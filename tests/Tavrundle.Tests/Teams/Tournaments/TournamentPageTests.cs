@@ -52,6 +52,19 @@ public sealed class TournamentPageTests : TeamTest
     }
 
     [Fact]
+    public void A_board_that_the_server_does_not_have_is_shown_empty()
+    {
+        var teamId = AddTeam();
+        var ann = Member("Ann", teamId);
+        Backstage.Disband(teamId);
+
+        ann.OpenTournament();
+
+        Assert.Equal(["Olga 0", "Ann 0"], Board(ann));
+        Assert.Contains("Team Tournament", ann.Texts);
+    }
+
+    [Fact]
     public void Answers_for_an_earlier_tab_or_a_closed_page_are_dropped()
     {
         var ann = Owner("Ann", out var teamId);
