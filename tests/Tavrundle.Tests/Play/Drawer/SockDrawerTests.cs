@@ -109,12 +109,15 @@ public sealed class SockDrawerTests
         game.Run(seconds: 5);
 
         Assert.Equal(Stripes, KeysIn(game));
-        Assert.Empty(game.FindAll("SockDrawer/LevelStar"));
+        Assert.False(InSight(game.Find("SockDrawer/LevelStar")));
     }
 
     private static bool Near(Vector2 expected, Vector2 actual) => Vector2.Distance(expected, actual) < 0.001f;
 
-    private static int[] KeysIn(TestGame game) => [.. game.DrawerSocks.Select(sock => sock.GetSockTypeKey())];
+    // What a set leaves over waits behind the fence.
+    private static int[] KeysIn(TestGame game) => [.. game.DrawerSocks.Where(sock => InSight(sock.Object)).Select(sock => sock.GetSockTypeKey())];
+
+    private static bool InSight(SceneObject drawn) => drawn.LocalPosition.Z <= 0;
 
     private static void AssertCovers(SockView place, SockView copy)
     {
