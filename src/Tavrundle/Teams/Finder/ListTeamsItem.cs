@@ -38,5 +38,5 @@ internal sealed class ListTeamsItem : ListItem
     };
 
     private void AddFigure(string text, float y) =>
-        AddText(text, FontSize, Colours.BLUE, LineBox, TextAlignment.Right).Fitted().At(0.8f, y, -2);
+        AddText(text, FontSize, Colours.BLUE, LineBox, TextAlignment.Right).At(0.8f, y, -2);
 }

@@ -22,7 +22,7 @@ internal sealed partial class TeamMenu : SlidingPanel
     {
         Init(MenuLayout.PageDepth, includeFooter: false);
         CreateCloseButton();
-        AddText("Vira Vidaz", 4, Colours.RED, new(3, 1), fontMode: FontMode.Normal).At(0, (ScreenHeight / 2) - 0.5f, -2);
+        AddText("Vira Vidaz", 4, Colours.RED, new(3, 1), fontMode: FontMode.Normal).At(0, (ScreenHeight / 2) - 0.5f - MenuLayout.TopMargin, -2);
         CreateUI();
         return this;
     }
@@ -106,7 +106,7 @@ internal sealed partial class TeamMenu : SlidingPanel
             _content.AddIconButton(button.Name, button.Icon, button.Caption, OnButtonClick)
                 .SetButtonTextPosition(new(0, -0.75f, 0))
                 .Scaled(ButtonScale)
-                .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2) * (2 - row) / 4) - 1.4f, -1);
+                .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2 - MenuLayout.TopMargin) * (2 - row) / 4) - 1.4f, -1);
         }
 
         var summary = team.InATeam ? $"{(team.OwnsTheTeam ? "Owner" : "Member")} of {team.DisplayName}" : "You are not in a team";
