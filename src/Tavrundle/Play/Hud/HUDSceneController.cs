@@ -87,7 +87,7 @@ internal sealed class HUDSceneController : ViewBase
         {
             _coins.Set(GameState.Coins);
             _cash.Set(GameState.Cash);
-            _tourney.Set(GameState.TourneyScore);
+            _tourney.Change(GameState.TourneyScore, 0);
             ShowLevel(GameState.Level);
         }
     }
