@@ -9,8 +9,7 @@ internal sealed partial class HelpController
     private const float DOWN = -90;
     private const float UP = 90;
     private const float FONT_SIZE = 3;
-    // Any narrower, and a long lesson's letters touch the frame's rim.
-    private const float TextMargin = 0.15f;
+    private const float TextMargin = 0.1f;
     private const float FrameEdgeScale = 0.5f;
     private const float ArrowScale = 0.7f;
     private const float ArrowBelowSock = 1.5f;

@@ -73,11 +73,13 @@ internal sealed class HUDSceneController : ViewBase
         _tourney = AddPanel("TourneyPanel", x: -1.1f)
             .Dress(Sprites.Trophy, backgroundWidth: 1.45f, imagePosition: new(-0.52f, 0, -2), imageScale: 0.45f, textX: 0.6f)
             .RegisterOnClick(OnTourneyClicked)
-            .Object.Add(new HudCounter());
+            .Object.Add(new HudCounter(showsEveryTotal: true));
     }
 
+    private static float RowY => (ScreenHeight / 2) - RowBelowTop - CameraExtension.Instance.TopMarginUnits;
+
     private PanelController AddPanel(string name, float x) =>
-        CreateChild<PanelController>(name).Scaled(PanelScale).At(x, (ScreenHeight / 2) - RowBelowTop, -1);
+        CreateChild<PanelController>(name).Scaled(PanelScale).At(x, RowY, -1);
 
     private void ShowState()
     {
@@ -85,7 +87,7 @@ internal sealed class HUDSceneController : ViewBase
         {
             _coins.Set(GameState.Coins);
             _cash.Set(GameState.Cash);
-            _tourney.Set(GameState.TourneyScore);
+            _tourney.Change(GameState.TourneyScore, 0);
             ShowLevel(GameState.Level);
         }
     }
