@@ -14,6 +14,11 @@ game_needs=(
   "fonts-comic-neue font Comic"
   "fonts-noto-color-emoji font Color.Emoji"
 )
+# What the native compiler of `./dev publish` links with.
+native_compiler_needs=(
+  "clang program clang"
+  "zlib1g-dev library libz\.so[[:space:]]"
+)
 virtual_display_needs=(
   "xvfb program Xvfb"
   "xdotool program xdotool"
@@ -66,4 +71,15 @@ build_if_changed() {
     exit 1
   fi
   mv "$stamp.new" "$stamp"
+}
+
+# publish_native FOLDER: the build that a player is handed, native code for linux-x64 that runs without .NET.
+publish_native() {
+  local folder log
+  folder=$(realpath -m "$1")
+  echo "Publishing the native build into $folder..." >&2
+  if ! log=$(cd "$root" && dotnet publish src/Tavrundle.Desktop --configuration release -p:PublishNative=true --output "$folder" 2>&1); then
+    echo "$log" >&2
+    exit 1
+  fi
 }
