@@ -73,13 +73,15 @@ build_if_changed() {
   mv "$stamp.new" "$stamp"
 }
 
-# publish_native FOLDER: the build that a player is handed, native code for linux-x64 that runs without .NET.
+# publish_native PROJECT FOLDER: native code for linux-x64 that runs without .NET, as a player is handed it.
 publish_native() {
-  local folder log
-  folder=$(realpath -m "$1")
-  echo "Publishing the native build into $folder..." >&2
-  if ! log=$(cd "$root" && dotnet publish src/Tavrundle.Desktop --configuration release -p:PublishNative=true --output "$folder" 2>&1); then
+  local project=$1 folder log
+  folder=$(realpath -m "$2")
+  echo "Publishing $(basename "$project") as native code into $folder..." >&2
+  if ! log=$(cd "$root" && dotnet publish "$project" --configuration release -p:PublishNative=true --output "$folder" 2>&1); then
     echo "$log" >&2
     exit 1
   fi
+  # Only the game-server client's own warning is let through (Directory.Build.targets says why); it is shown, not hidden.
+  grep -E ': warning ' <<<"$log" | sed -E 's/ \[[^]]*\]$//' | sort -u >&2 || true
 }
