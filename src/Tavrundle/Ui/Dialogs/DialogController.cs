@@ -114,7 +114,8 @@ internal sealed partial class DialogController : ViewBase
             _backdrop.Blurred = cover is { InputEnabled: true };
             _backdrop.Active(true);
             cover?.DisableInput();
-            head.At(0, y, 0).Show();
+            head.Show();
+            head.At(0, y, 0);
             Sounds.PlayPop();
         }
     }
