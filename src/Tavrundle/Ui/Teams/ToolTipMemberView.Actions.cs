@@ -5,7 +5,7 @@ namespace Tavrundle.Ui;
 // What the player may do about the other. Each action asks first, and ends in a dialog that tells the outcome.
 internal sealed partial class ToolTipMemberView
 {
-    private const float GROUP_BUTTON_Y = -1.85f;
+    private const float GROUP_BUTTON_Y = -2;
 
     // The last question asked. It stays up during a change of rank, and closes at "Yes" otherwise.
     private DialogView? _question;

@@ -129,6 +129,21 @@ public sealed class DialogTests
         Assert.Single(_answers);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_dialog_blurs_what_is_behind_it_only_when_no_cover_was_up(bool coverUp, bool blurred)
+    {
+        if (coverUp)
+        {
+            _game.Cover.DisableInput(Depth.Cover);
+        }
+
+        Dialogs.Show("Hello");
+
+        Assert.Equal(blurred, _game.Stage.Root.Subtree().Any(node => node.IsActiveInScene && node.Name == "BlurredPanel"));
+    }
+
     [Fact]
     public void A_field_behind_a_dialog_takes_no_more_typing()
     {
