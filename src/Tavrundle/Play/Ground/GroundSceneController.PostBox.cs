@@ -7,6 +7,9 @@ internal sealed partial class GroundSceneController
     private int _selectedSockKey;
     private bool _awaitingSendStatus;
 
+    // Whatever would take the line from under a sock on its way to a friend waits for the server's answer.
+    private readonly List<Action> _afterPosting = [];
+
     /// <summary>The line sock last chosen for sending.</summary>
     public SockView? SelectedSock { get; private set; }
 
@@ -14,6 +17,22 @@ internal sealed partial class GroundSceneController
 
     /// <summary>A sock is on its way to a friend, and the server has yet to say whether it got there.</summary>
     public bool IsPosting => _awaitingSendStatus;
+
+    /// <summary>
+    /// Does something that clears or replaces the line, such as a new round, at once, or once the server has answered the sock on its
+    /// way to a friend: until then the sock must stay where it is.
+    /// </summary>
+    public static void WhenNothingIsPosted(Action action)
+    {
+        if (GameContext.Find<GroundSceneController>() is { IsPosting: true } ground)
+        {
+            ground._afterPosting.Add(action);
+        }
+        else
+        {
+            action();
+        }
+    }
 
     public void OnPostBoxClicked()
     {
@@ -99,6 +118,9 @@ internal sealed partial class GroundSceneController
         finally
         {
             _awaitingSendStatus = false;
+            var waiting = _afterPosting.ToArray();
+            _afterPosting.Clear();
+            Array.ForEach(waiting, action => Stage.Guard(action));
         }
     }
 

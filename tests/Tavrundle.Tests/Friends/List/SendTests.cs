@@ -100,6 +100,41 @@ public sealed class SendTests : IDisposable
     }
 
     [Fact]
+    public void A_new_round_chosen_while_a_sock_is_on_its_way_to_a_friend_waits_for_the_answer()
+    {
+        const string NewRound = "Start Round 2?\nYou cannot return to Round 1 or swap socks with Round 1 players.";
+        var dan = _server.AddDevice("Dan").Seed(state =>
+        {
+            FriendlyPlay.ReadyToPost(state);
+            (state.Level, state.Line[8], state.Line[9]) = (Levels.GetEndOpenPlayLevelForRound(1), 21, 26);
+            state.LastSockMonsterTime = _server.Time.GetUtcNow().ToUnixTimeSeconds() / GameClock.SecondsPerDay * GameClock.SecondsPerDay;
+        }).Launch();
+        dan.Answer(NewRound, "No");
+        dan.Play();
+        var bob = dan.AddAbsentFriend("Bob");
+        dan.ReloadFriends();
+        var energy = dan.State.EnergyLevel;
+        dan.OpenSendList(peg: 1);
+        dan.Answer("Hi, my name is Pemma and I'm here to help you play Tavrundle");
+        dan.Network.Fail("SendSockToFriend", Fault.Silence);
+        dan.TapSendTo("Bob");
+
+        // The counters' row offers the new round, which would clear the line, while the sock is on its way.
+        dan.Tap("FriendsListPanel/CloseButton");
+        dan.Run(SlidingPanel.SlideSeconds + 0.1f);
+        dan.TapText("Open");
+        dan.Answer(NewRound, "Yes");
+        dan.RunUntilQuiet();
+        Assert.Equal((6, Levels.GetEndOpenPlayLevelForRound(1)), (dan.State.GetSockKeyOnLine(1), dan.State.Level));
+
+        dan.Network.Mend();
+        dan.RunUntil(() => dan.StateOnServer.Level == Levels.GetMinLevelForRound(2));
+        dan.RunUntilQuiet();
+        Assert.Equal((6, energy - 1), (_server.Backstage.ReadState(bob).Gift.Sock, dan.StateOnServer.Energy));
+        Assert.All(dan.StateOnServer.Line, key => Assert.Equal(0, key));
+    }
+
+    [Fact]
     public void A_send_that_fails_can_be_made_again()
     {
         var bob = _ann.AddAbsentFriend("Bob");
