@@ -148,6 +148,30 @@ public sealed class SignInTests
         Assert.True(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
     }
 
+    [Fact]
+    public void A_pair_made_after_a_rest_longer_than_a_session_can_be_refreshed_reaches_the_server()
+    {
+        // The client judges a token by the real clock, and refreshes it before a call only while the server's clock, which the test
+        // moves, is less than a few minutes ahead. So the session lasts two minutes in place of an hour, and the rest is three.
+        using var server = new TestServer(refreshTokenLifetime: TimeSpan.FromMinutes(2));
+        var game = server.AddDevice().Playing(level: 2, line: [7, 7, 3, 4, 5]);
+        var socket = game.Gateway().SocketKey;
+
+        // The server ages its sessions along with the game's clock, half a minute at a time.
+        for (var rest = 0; rest < 6; rest++)
+        {
+            game.FastForward(TimeSpan.FromSeconds(30));
+            server.TokenTime.Advance(TimeSpan.FromSeconds(30));
+        }
+
+        game.TapPegs(0, 1);
+        game.RunUntilQuiet();
+
+        Assert.Equal([0, 0, 3, 4, 5], game.StateOnServer.Line[..5]);
+        Assert.Equal(socket, game.Gateway().SocketKey);
+        Assert.Empty(game.LoggedErrors);
+    }
+
     [Theory]
     [InlineData(Logins.FACEBOOK)]
     [InlineData(Logins.GOOGLE_PLAY)]
