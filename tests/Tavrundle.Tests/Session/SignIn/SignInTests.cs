@@ -99,16 +99,20 @@ public sealed class SignInTests
         Assert.Equal(("", Password), (game.Device.Settings.GetString("password"), game.Device.Passwords.Password));
     }
 
-    [Fact]
-    public void Signing_out_returns_to_the_guest_and_keeps_the_credentials()
+    [Theory]
+    [InlineData("PingServer")]
+    [InlineData(SessionRefresh)]
+    public void Signing_out_returns_to_the_guest_and_keeps_the_credentials(string overtaken)
     {
         using var game = TestGame.Playing();
         game.RegisterEmail();
 
-        // A call under way when the player signs out, and answered only after the session has been revoked, fails without a fault.
-        game.Network.Fail("PingServer", Fault.Silence);
-        game.Do(() => game.Gateway().PingServer().Forget());
-        game.RunUntil(() => game.Network.Sent("PingServer").Length == 1);
+        // A request under way when the player signs out, and answered only after the session has been revoked, fails without a
+        // fault: a call, or the refresh that comes before a fetch of the notifications.
+        var sentBefore = game.Network.Sent(overtaken).Length;
+        game.Network.Fail(overtaken, Fault.Silence, times: 1);
+        game.Do(overtaken == SessionRefresh ? game.Gateway().GetInbox : () => game.Gateway().PingServer().Forget());
+        game.RunUntil(() => game.Network.Sent(overtaken).Length == sentBefore + 1);
         game.Do(Logins.Instance.LogOut);
         game.RunUntil(() => game.Network.Requests[^1].Name == DeviceSignIn);
         game.Network.Mend();
