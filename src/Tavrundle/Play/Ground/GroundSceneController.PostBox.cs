@@ -87,7 +87,7 @@ internal sealed partial class GroundSceneController
 
         SelectedSock = sock;
         sock.SetSelected(true);
-        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock);
+        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock, GameState.PlayerId);
         if (GameState.EnergyLevel < parcel.EnergyCost)
         {
             Screen.PromptBuyEnergy();
@@ -132,19 +132,29 @@ internal sealed partial class GroundSceneController
             return;
         }
 
-        // The player may have played on while the server decided: the sock can be on another peg by now, or gone.
+        // Nothing takes the sock off the line meanwhile but a new sign-in, whose state may hang it on another peg or, as an event sock,
+        // leave it out. One to another account has a line and energy of its own.
         var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
-        if (Line.GetSockOnPeg(peg) is { } sock)
+        if (GameState.PlayerId != parcel.Sender)
+        {
+            Logger.Log("GroundSceneController.SendSockToStatus for an account that has signed out");
+        }
+        else if (Line.GetSockOnPeg(peg) is { } sock)
         {
             // The line flies the sock in, clears the marker and unlocks the postbox.
             PostBox.IsLockedOpen = true;
             Line.SetLastSockSentToFriend(new SockModel(parcel.SockKey, peg));
             Controller.SendSockToFriend(sock.GetSockModel(), parcel.EnergyCost);
         }
+        else
+        {
+            // The friend has it all the same.
+            Controller.PayForSentSock(parcel.EnergyCost);
+        }
 
         Screen.FriendsList?.SendingSockHide();
         InputDisablerSceneController.Instance?.EnableInput();
     }
 
-    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);
+    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost, string Sender);
 }

@@ -135,6 +135,30 @@ public sealed class SendTests : IDisposable
     }
 
     [Fact]
+    public void An_event_sock_that_a_new_sign_in_clears_away_while_it_is_on_its_way_is_paid_for_once_the_friend_has_it()
+    {
+        using var dan = LineDriving.PlayingInEvent(level: 4, line: [0, LineDriving.EventSock], FriendlyPlay.ReadyToPost);
+        dan.Complete(() => NakamaController.Instance.UpdateLine());
+        var bob = dan.AddAbsentFriend("Bob");
+        dan.ReloadFriends();
+        var energy = dan.State.EnergyLevel;
+        dan.OpenSendList(peg: 1);
+        dan.Network.Fail("SendSockToFriend", Fault.Silence);
+        dan.TapSendTo("Bob");
+
+        // The connection is made again meanwhile, and its state has no event socks.
+        var socket = dan.Do(() => NakamaController.Instance.SocketKey);
+        dan.Network.BreakSocket();
+        dan.RunUntil(() => NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        Assert.Equal(0, dan.State.GetSockKeyOnLine(1));
+        dan.Network.Mend();
+        dan.RunUntil(() => dan.StateOnServer.Energy == energy - 1);
+
+        Assert.Equal(LineDriving.EventSock, dan.Server.Backstage.ReadState(bob).Gift.Sock);
+        Assert.Equal(energy - 1, dan.State.EnergyLevel);
+    }
+
+    [Fact]
     public void A_send_that_fails_can_be_made_again()
     {
         var bob = _ann.AddAbsentFriend("Bob");
