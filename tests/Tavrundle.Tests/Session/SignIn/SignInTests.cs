@@ -102,16 +102,25 @@ public sealed class SignInTests
     [Theory]
     [InlineData("PingServer")]
     [InlineData(SessionRefresh)]
+    [InlineData("/v2/tournament/-global/owner/")]
     public void Signing_out_returns_to_the_guest_and_keeps_the_credentials(string overtaken)
     {
         using var game = TestGame.Playing();
         game.RegisterEmail();
 
         // A request under way when the player signs out, and answered only after the session has been revoked, fails without a
-        // fault: a call, or the refresh that comes before a fetch of the notifications.
+        // fault: a call, the refresh that comes before a fetch of the notifications, or a board's records.
+        var account = game.PlayerId;
+        Action request = overtaken switch
+        {
+            "PingServer" => () => game.Gateway().PingServer().Forget(),
+            SessionRefresh => game.Gateway().GetInbox,
+            _ => () => game.Gateway().GetTourneyScores("-global", account, _ => { }).Forget(),
+        };
+        overtaken += overtaken.EndsWith('/') ? account : "";
         var sentBefore = game.Network.Sent(overtaken).Length;
         game.Network.Fail(overtaken, Fault.Silence, times: 1);
-        game.Do(overtaken == SessionRefresh ? game.Gateway().GetInbox : () => game.Gateway().PingServer().Forget());
+        game.Do(request);
         game.RunUntil(() => game.Network.Sent(overtaken).Length == sentBefore + 1);
         game.Do(Logins.Instance.LogOut);
         game.RunUntil(() => game.Network.Requests[^1].Name == DeviceSignIn);
