@@ -159,6 +159,27 @@ public sealed class SendTests : IDisposable
     }
 
     [Fact]
+    public void The_answer_to_a_send_that_comes_after_a_sign_in_to_another_account_leaves_that_account_alone()
+    {
+        _server.AddDevice("Zed").Playing().SignInWithGoogle("Zed");
+        var bob = _ann.AddAbsentFriend("Bob");
+        _ann.ReloadFriends();
+        _ann.OpenSendList(peg: 1);
+        _ann.Network.Fail("SendSockToFriend", Fault.Silence);
+        _ann.TapSendTo("Bob");
+
+        // The player turns to an account of their own on another device, which has its own line and energy.
+        _ann.SignInWithGoogle("Zed");
+        var zed = (_ann.PlayerId, _ann.StateOnServer.Energy);
+        _ann.Network.Mend();
+        _ann.RunUntil(() => _server.Backstage.ReadState(bob).Gift.Sock == 6);
+        _ann.RunUntilQuiet();
+
+        Assert.Equal(zed, (_ann.PlayerId, _ann.StateOnServer.Energy));
+        Assert.Equal(zed.Energy, _ann.State.EnergyLevel);
+    }
+
+    [Fact]
     public void A_send_that_fails_can_be_made_again()
     {
         var bob = _ann.AddAbsentFriend("Bob");
