@@ -83,6 +83,13 @@ internal sealed partial class GameStateController
         Server.UpdateLine().Forget();
     }
 
+    /// <summary>Charges for a sock that reached a friend after a new sign-in had taken it off the line.</summary>
+    public void PayForSentSock(int energyCost)
+    {
+        ChangeEnergyBy(-energyCost, sendToServer: true);
+        GameState.IncrementTotalGiftsSent();
+    }
+
     /// <summary>The model of the empty sock view on the next free peg.</summary>
     public SockModel? NextFreeSock() =>
         GameState.HasAFreePeg ? WashingLineSceneController.Instance.WashingLineModel.GetSockOnPeg(NextFreePeg())?.GetSockModel() : null;

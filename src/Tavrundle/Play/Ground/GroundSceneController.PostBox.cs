@@ -7,6 +7,9 @@ internal sealed partial class GroundSceneController
     private int _selectedSockKey;
     private bool _awaitingSendStatus;
 
+    // Whatever would take the line from under a sock on its way to a friend waits for the server's answer.
+    private readonly List<Action> _afterPosting = [];
+
     /// <summary>The line sock last chosen for sending.</summary>
     public SockView? SelectedSock { get; private set; }
 
@@ -14,6 +17,22 @@ internal sealed partial class GroundSceneController
 
     /// <summary>A sock is on its way to a friend, and the server has yet to say whether it got there.</summary>
     public bool IsPosting => _awaitingSendStatus;
+
+    /// <summary>
+    /// Does something that clears or replaces the line, such as a new round, at once, or once the server has answered the sock on its
+    /// way to a friend: until then the sock must stay where it is.
+    /// </summary>
+    public static void WhenNothingIsPosted(Action action)
+    {
+        if (GameContext.Find<GroundSceneController>() is { IsPosting: true } ground)
+        {
+            ground._afterPosting.Add(action);
+        }
+        else
+        {
+            action();
+        }
+    }
 
     public void OnPostBoxClicked()
     {
@@ -68,7 +87,7 @@ internal sealed partial class GroundSceneController
 
         SelectedSock = sock;
         sock.SetSelected(true);
-        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock);
+        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock, GameState.PlayerId);
         if (GameState.EnergyLevel < parcel.EnergyCost)
         {
             Screen.PromptBuyEnergy();
@@ -99,6 +118,9 @@ internal sealed partial class GroundSceneController
         finally
         {
             _awaitingSendStatus = false;
+            var waiting = _afterPosting.ToArray();
+            _afterPosting.Clear();
+            Array.ForEach(waiting, action => Stage.Guard(action));
         }
     }
 
@@ -112,14 +134,24 @@ internal sealed partial class GroundSceneController
 
         try
         {
-            // The player may have played on while the server decided: the sock can be on another peg by now, or gone.
+            // Nothing takes the sock off the line meanwhile but a new sign-in, whose state may hang it on another peg or, as an event
+            // sock, leave it out. One to another account has a line and energy of its own.
             var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
-            if (Line.GetSockOnPeg(peg) is { } sock)
+            if (GameState.PlayerId != parcel.Sender)
+            {
+                Logger.Log("GroundSceneController.SendSockToStatus for an account that has signed out");
+            }
+            else if (Line.GetSockOnPeg(peg) is { } sock)
             {
                 // The line flies the sock in, clears the marker and unlocks the postbox.
                 PostBox.IsLockedOpen = true;
                 Line.SetLastSockSentToFriend(new SockModel(parcel.SockKey, peg));
                 Controller.SendSockToFriend(sock.GetSockModel(), parcel.EnergyCost);
+            }
+            else
+            {
+                // The friend has it all the same.
+                Controller.PayForSentSock(parcel.EnergyCost);
             }
         }
         finally
@@ -130,5 +162,5 @@ internal sealed partial class GroundSceneController
         }
     }
 
-    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);
+    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost, string Sender);
 }

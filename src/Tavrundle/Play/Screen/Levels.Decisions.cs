@@ -93,11 +93,14 @@ internal static partial class Levels
     private static void OnLevelUpFromOpenPlayInFirstHalf()
     {
         Dialogs.CloseAll();
-        var prevLevel = Controller.GameState.Level;
-        Controller.LevelUpFromOpenPlayInFirstHalfOfRound();
-        BackgroundSceneController.Instance.ShowBackground();
-        SoundService.Instance.PlayTada();
-        SplashModelController.Instance.ShowSplash(prevLevel, false);
+        GroundSceneController.WhenNothingIsPosted(() =>
+        {
+            var prevLevel = Controller.GameState.Level;
+            Controller.LevelUpFromOpenPlayInFirstHalfOfRound();
+            BackgroundSceneController.Instance.ShowBackground();
+            SoundService.Instance.PlayTada();
+            SplashModelController.Instance.ShowSplash(prevLevel, false);
+        });
     }
 
     private static void CheckTeamBeforeRoundUp()
@@ -110,11 +113,11 @@ internal static partial class Levels
         }
         else if (state.IsInFinalOpenPlay)
         {
-            Controller.RestartGame().Forget();
+            GroundSceneController.WhenNothingIsPosted(() => Controller.RestartGame().Forget());
         }
         else
         {
-            GameSceneController.Instance.RoundUp();
+            GroundSceneController.WhenNothingIsPosted(() => GameSceneController.Instance.RoundUp());
         }
     }
 

@@ -152,6 +152,7 @@ internal sealed partial class NakamaController
     private async Task Open(ISession session, string provider, string? displayName, string? email)
     {
         _session = session;
+        KeepRenewing(session);
         SetAccountDetailsForPlayerParams(displayName, email);
         if (provider == Logins.GOOGLE_PLAY)
         {

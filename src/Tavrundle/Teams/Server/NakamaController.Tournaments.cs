@@ -16,7 +16,10 @@ internal sealed partial class NakamaController
         callback?.Invoke(score);
     }
 
-    /// <summary>The records around the owner's, best first. A failed request fails the task and calls nobody back.</summary>
+    /// <summary>
+    /// The records around the owner's, best first. A failed request fails the task and calls nobody back, and so, without the fault, does
+    /// one that a sign-out has overtaken.
+    /// </summary>
     public async Task GetTourneyScores(string? leaderboardId, string? ownerId, Action<IReadOnlyList<TourneyRecord>> callback)
     {
         if (string.IsNullOrEmpty(leaderboardId))
@@ -26,9 +29,15 @@ internal sealed partial class NakamaController
         }
 
         IApiTournamentRecordList reply;
+        var session = CurrentSession;
         try
         {
-            reply = await Client.ListTournamentRecordsAroundOwnerAsync(CurrentSession, leaderboardId, ownerId, limit: RecordsAroundOwner);
+            reply = await Client.ListTournamentRecordsAroundOwnerAsync(session, leaderboardId, ownerId, limit: RecordsAroundOwner);
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController.GetTourneyScores overtaken by the sign-out: {error.Message}");
+            return;
         }
         catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
         {

@@ -100,6 +100,86 @@ public sealed class SendTests : IDisposable
     }
 
     [Fact]
+    public void A_new_round_chosen_while_a_sock_is_on_its_way_to_a_friend_waits_for_the_answer()
+    {
+        const string NewRound = "Start Round 2?\nYou cannot return to Round 1 or swap socks with Round 1 players.";
+        var dan = _server.AddDevice("Dan").Seed(state =>
+        {
+            FriendlyPlay.ReadyToPost(state);
+            (state.Level, state.Line[8], state.Line[9]) = (Levels.GetEndOpenPlayLevelForRound(1), 21, 26);
+            state.LastSockMonsterTime = _server.Time.GetUtcNow().ToUnixTimeSeconds() / GameClock.SecondsPerDay * GameClock.SecondsPerDay;
+        }).Launch();
+        dan.Answer(NewRound, "No");
+        dan.Play();
+        var bob = dan.AddAbsentFriend("Bob");
+        dan.ReloadFriends();
+        var energy = dan.State.EnergyLevel;
+        dan.OpenSendList(peg: 1);
+        dan.Answer("Hi, my name is Pemma and I'm here to help you play Tavrundle");
+        dan.Network.Fail("SendSockToFriend", Fault.Silence);
+        dan.TapSendTo("Bob");
+
+        // The counters' row offers the new round, which would clear the line, while the sock is on its way.
+        dan.Tap("FriendsListPanel/CloseButton");
+        dan.Run(SlidingPanel.SlideSeconds + 0.1f);
+        dan.TapText("Open");
+        dan.Answer(NewRound, "Yes");
+        dan.RunUntilQuiet();
+        Assert.Equal((6, Levels.GetEndOpenPlayLevelForRound(1)), (dan.State.GetSockKeyOnLine(1), dan.State.Level));
+
+        dan.Network.Mend();
+        dan.RunUntil(() => dan.StateOnServer.Level == Levels.GetMinLevelForRound(2));
+        dan.RunUntilQuiet();
+        Assert.Equal((6, energy - 1), (_server.Backstage.ReadState(bob).Gift.Sock, dan.StateOnServer.Energy));
+        Assert.All(dan.StateOnServer.Line, key => Assert.Equal(0, key));
+    }
+
+    [Fact]
+    public void An_event_sock_that_a_new_sign_in_clears_away_while_it_is_on_its_way_is_paid_for_once_the_friend_has_it()
+    {
+        using var dan = LineDriving.PlayingInEvent(level: 4, line: [0, LineDriving.EventSock], FriendlyPlay.ReadyToPost);
+        dan.Complete(() => NakamaController.Instance.UpdateLine());
+        var bob = dan.AddAbsentFriend("Bob");
+        dan.ReloadFriends();
+        var energy = dan.State.EnergyLevel;
+        dan.OpenSendList(peg: 1);
+        dan.Network.Fail("SendSockToFriend", Fault.Silence);
+        dan.TapSendTo("Bob");
+
+        // The connection is made again meanwhile, and its state has no event socks.
+        var socket = dan.Do(() => NakamaController.Instance.SocketKey);
+        dan.Network.BreakSocket();
+        dan.RunUntil(() => NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        Assert.Equal(0, dan.State.GetSockKeyOnLine(1));
+        dan.Network.Mend();
+        dan.RunUntil(() => dan.StateOnServer.Energy == energy - 1);
+
+        Assert.Equal(LineDriving.EventSock, dan.Server.Backstage.ReadState(bob).Gift.Sock);
+        Assert.Equal(energy - 1, dan.State.EnergyLevel);
+    }
+
+    [Fact]
+    public void The_answer_to_a_send_that_comes_after_a_sign_in_to_another_account_leaves_that_account_alone()
+    {
+        _server.AddDevice("Zed").Playing().SignInWithGoogle("Zed");
+        var bob = _ann.AddAbsentFriend("Bob");
+        _ann.ReloadFriends();
+        _ann.OpenSendList(peg: 1);
+        _ann.Network.Fail("SendSockToFriend", Fault.Silence);
+        _ann.TapSendTo("Bob");
+
+        // The player turns to an account of their own on another device, which has its own line and energy.
+        _ann.SignInWithGoogle("Zed");
+        var zed = (_ann.PlayerId, _ann.StateOnServer.Energy);
+        _ann.Network.Mend();
+        _ann.RunUntil(() => _server.Backstage.ReadState(bob).Gift.Sock == 6);
+        _ann.RunUntilQuiet();
+
+        Assert.Equal(zed, (_ann.PlayerId, _ann.StateOnServer.Energy));
+        Assert.Equal(zed.Energy, _ann.State.EnergyLevel);
+    }
+
+    [Fact]
     public void A_send_that_fails_can_be_made_again()
     {
         var bob = _ann.AddAbsentFriend("Bob");

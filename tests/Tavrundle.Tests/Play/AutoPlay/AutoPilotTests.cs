@@ -79,6 +79,35 @@ public sealed class AutoPilotTests
         Assert.Equal(accepted, game.Network.Sent("TakeGift").Count(payload => payload.Contains("true")));
     }
 
+    [Fact]
+    public void It_leaves_a_sock_on_its_way_to_a_friend_on_the_line_until_the_server_has_answered()
+    {
+        using var game = TestGame.Playing(level: 4, state: state =>
+        {
+            FriendlyPlay.ReadyToPost(state);
+            state.Developer = 1;
+        });
+        var bob = game.AddAbsentFriend("Bob");
+        game.ReloadFriends();
+        game.Network.Fail("SendSockToFriend", Fault.Silence);
+        AutoPilot.Instance.Enabled = true;
+        game.RunUntil(() => game.Network.Sent("SendSockToFriend").Length == 1);
+        var sent = Json.ParseObject(game.Network.Sent("SendSockToFriend")[0])["sockKey"].AsInt();
+
+        // Another gift reaches Bob first. With nobody left to send to, it would empty the full bin and drop the line's least sock,
+        // the one on its way, into it.
+        game.Server.Backstage.EditState(bob, state => state.Gift.Sock = 11);
+        game.ReloadFriends();
+        game.Run(15);
+        Assert.True(game.State.IsOnWashingLine(sent));
+        Assert.Equal(0, game.State.BinSpaces);
+
+        AutoPilot.Instance.Enabled = false;
+        game.Network.Mend();
+        game.WaitFor("Someone else sent a sock before you!");
+        Assert.True(game.State.IsOnWashingLine(sent));
+    }
+
     private static TestGame Developer(int level, int[] line, Action<PlayerState>? more = null)
     {
         var game = TestGame.Playing(level, line, state =>

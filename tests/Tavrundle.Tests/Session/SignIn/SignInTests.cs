@@ -99,16 +99,29 @@ public sealed class SignInTests
         Assert.Equal(("", Password), (game.Device.Settings.GetString("password"), game.Device.Passwords.Password));
     }
 
-    [Fact]
-    public void Signing_out_returns_to_the_guest_and_keeps_the_credentials()
+    [Theory]
+    [InlineData("PingServer")]
+    [InlineData(SessionRefresh)]
+    [InlineData("/v2/tournament/-global/owner/")]
+    public void Signing_out_returns_to_the_guest_and_keeps_the_credentials(string overtaken)
     {
         using var game = TestGame.Playing();
         game.RegisterEmail();
 
-        // A call under way when the player signs out, and answered only after the session has been revoked, fails without a fault.
-        game.Network.Fail("PingServer", Fault.Silence);
-        game.Do(() => game.Gateway().PingServer().Forget());
-        game.RunUntil(() => game.Network.Sent("PingServer").Length == 1);
+        // A request under way when the player signs out, and answered only after the session has been revoked, fails without a
+        // fault: a call, the refresh that comes before a fetch of the notifications, or a board's records.
+        var account = game.PlayerId;
+        Action request = overtaken switch
+        {
+            "PingServer" => () => game.Gateway().PingServer().Forget(),
+            SessionRefresh => game.Gateway().GetInbox,
+            _ => () => game.Gateway().GetTourneyScores("-global", account, _ => { }).Forget(),
+        };
+        overtaken += overtaken.EndsWith('/') ? account : "";
+        var sentBefore = game.Network.Sent(overtaken).Length;
+        game.Network.Fail(overtaken, Fault.Silence, times: 1);
+        game.Do(request);
+        game.RunUntil(() => game.Network.Sent(overtaken).Length == sentBefore + 1);
         game.Do(Logins.Instance.LogOut);
         game.RunUntil(() => game.Network.Requests[^1].Name == DeviceSignIn);
         game.Network.Mend();
@@ -146,6 +159,30 @@ public sealed class SignInTests
         game.AssertRecovers();
         Assert.NotEqual(socket, game.Gateway().SocketKey);
         Assert.True(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
+    }
+
+    [Fact]
+    public void A_pair_made_after_a_rest_longer_than_a_session_can_be_refreshed_reaches_the_server()
+    {
+        // The client judges a token by the real clock, and refreshes it before a call only while the server's clock, which the test
+        // moves, is less than a few minutes ahead. So the session lasts two minutes in place of an hour, and the rest is three.
+        using var server = new TestServer(refreshTokenLifetime: TimeSpan.FromMinutes(2));
+        var game = server.AddDevice().Playing(level: 2, line: [7, 7, 3, 4, 5]);
+        var socket = game.Gateway().SocketKey;
+
+        // The server ages its sessions along with the game's clock, half a minute at a time.
+        for (var rest = 0; rest < 6; rest++)
+        {
+            game.FastForward(TimeSpan.FromSeconds(30));
+            server.TokenTime.Advance(TimeSpan.FromSeconds(30));
+        }
+
+        game.TapPegs(0, 1);
+        game.RunUntilQuiet();
+
+        Assert.Equal([0, 0, 3, 4, 5], game.StateOnServer.Line[..5]);
+        Assert.Equal(socket, game.Gateway().SocketKey);
+        Assert.Empty(game.LoggedErrors);
     }
 
     [Theory]

@@ -14,8 +14,12 @@ internal sealed class TestServer : IServerDirectory, IDisposable
     private bool _mayHavePushed;
     private bool _isDisposed;
 
-    public TestServer()
+    private readonly TimeSpan? _refreshTokenLifetime;
+
+    /// <param name="refreshTokenLifetime">How long a session can be refreshed; by default a stock server's hour.</param>
+    public TestServer(TimeSpan? refreshTokenLifetime = null)
     {
+        _refreshTokenLifetime = refreshTokenLifetime;
         Start();
         WebServices = WebServices.AllAt(Connection.Address);
     }
@@ -67,7 +71,9 @@ internal sealed class TestServer : IServerDirectory, IDisposable
     /// <summary>Starts the server again after <see cref="Stop"/>, on the same database.</summary>
     public void Start()
     {
-        _server = RealTime.Wait(() => GameServer.StartAsync(new ServerOptions(_folder.Path) { Time = Time, TokenTime = TokenTime, Log = Log.Write }));
+        var options = new ServerOptions(_folder.Path) { Time = Time, TokenTime = TokenTime, Log = Log.Write };
+        options = _refreshTokenLifetime is { } lifetime ? options with { RefreshTokenLifetime = lifetime } : options;
+        _server = RealTime.Wait(() => GameServer.StartAsync(options));
         Connection = _server.Connection;
     }
 
