@@ -13,6 +13,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./dev gallery DIR [SECTION...] | screens DIR [NAME-PREFIX] | bench [TRIAL]");
+    Console.Error.WriteLine("usage: ./dev publish DIR | gallery DIR [SECTION...] | screens DIR [NAME-PREFIX] | bench [TRIAL]");
     return 2;
 }

@@ -14,6 +14,11 @@ game_needs=(
   "fonts-comic-neue font Comic"
   "fonts-noto-color-emoji font Color.Emoji"
 )
+# What the native compiler of `./dev publish` links with.
+native_compiler_needs=(
+  "clang program clang"
+  "zlib1g-dev library libz\.so[[:space:]]"
+)
 virtual_display_needs=(
   "xvfb program Xvfb"
   "xdotool program xdotool"
@@ -66,4 +71,17 @@ build_if_changed() {
     exit 1
   fi
   mv "$stamp.new" "$stamp"
+}
+
+# publish_native PROJECT FOLDER: native code for linux-x64 that runs without .NET, as a player is handed it.
+publish_native() {
+  local project=$1 folder log
+  folder=$(realpath -m "$2")
+  echo "Publishing $(basename "$project") as native code into $folder..." >&2
+  if ! log=$(cd "$root" && dotnet publish "$project" --configuration release -p:PublishNative=true --output "$folder" 2>&1); then
+    echo "$log" >&2
+    exit 1
+  fi
+  # Only the game-server client's own warning is let through (Directory.Build.targets says why); it is shown, not hidden.
+  grep -E ': warning ' <<<"$log" | sed -E 's/ \[[^]]*\]$//' | sort -u >&2 || true
 }

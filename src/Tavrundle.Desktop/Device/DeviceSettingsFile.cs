@@ -6,7 +6,7 @@ namespace Tavrundle.Desktop.Device;
 /// <summary>A profile's <c>device.json</c>: one flat object, replaced whole at every change, and readable only by its owner.</summary>
 internal sealed class DeviceSettingsFile : IDeviceSettings
 {
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    private static readonly JsonWriterOptions Readable = new() { Indented = true };
 
     private readonly string _path;
     private readonly JsonObject _values;
@@ -92,7 +92,11 @@ internal sealed class DeviceSettingsFile : IDeviceSettings
         {
             using (var file = new FileStream(draft, options))
             {
-                JsonSerializer.Serialize(file, _values, Readable);
+                using (var writer = new Utf8JsonWriter(file, Readable))
+                {
+                    _values.WriteTo(writer);
+                }
+
                 file.Flush(flushToDisk: true);
             }
 

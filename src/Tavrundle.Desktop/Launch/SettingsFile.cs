@@ -6,13 +6,6 @@ namespace Tavrundle.Desktop.Launch;
 /// <summary>The data folder's optional <c>settings.json</c>, which describes a real server. Every member may be left out.</summary>
 internal sealed class SettingsFile
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Played on when the command line names no server.</summary>
     public string? Server { get; init; }
 
@@ -39,7 +32,7 @@ internal sealed class SettingsFile
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<SettingsFile>(File.ReadAllText(path), Format) : null) ?? new();
+            return (File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.SettingsFile) : null) ?? new();
         }
         catch (JsonException error)
         {
@@ -52,3 +45,12 @@ internal sealed class SettingsFile
         }
     }
 }
+
+/// <summary>Reads the file without reflection, which a native build lacks.</summary>
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Web,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true)]
+[JsonSerializable(typeof(SettingsFile))]
+internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -77,7 +77,7 @@ public sealed class AchievementsTests
             .Select(sock => new { s = SockDefinitions.GetRoundSockKey(round, sock.Number), n = 30 });
         var sets = SockSets.Instance.GetList().Where(set => set.Round == round && !set.IsEventSet())
             .Select(set => new { s = set.Key, n = round });
-        var keeper = new Keeper(Json.Write(new { l = Levels.GetEndOpenPlayLevelForRound(round), sx = pairs, st = sets }));
+        var keeper = new Keeper(TestJson.Write(new { l = Levels.GetEndOpenPlayLevelForRound(round), sx = pairs, st = sets }));
 
         Assert.Equal(
             Achievements.All.Where(achievement => achievement.Round == round),

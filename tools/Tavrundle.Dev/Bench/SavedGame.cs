@@ -28,7 +28,7 @@ internal static class SavedGame
                 backstage.AddMember(team, friend, Rank.Member);
                 backstage.AwardPoints(friend, number);
                 var line = new { message = $"Has anybody seen sock {number}?", senderName = "Bob", type = "normal" };
-                backstage.PostChat(team, friend, Json.Write(line));
+                backstage.PostChat(team, friend, TestJson.Write(line));
             }
         }
 

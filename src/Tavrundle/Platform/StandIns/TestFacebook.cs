@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tavrundle.Platform;
 
 /// <summary>Stands in for Facebook beside the embedded server: it asks for a name, and its user grants everything.</summary>
@@ -33,14 +35,15 @@ public sealed class TestFacebook : IFacebookSdk
         }
 
         var names = _user.Name.Split(' ', 2, StringSplitOptions.TrimEntries);
-        return new GraphReply(Json.Write(new
+        var permissions = Granted.Select(permission => new JsonObject { ["permission"] = permission, ["status"] = "granted" });
+        return new GraphReply(new JsonObject
         {
-            id = _user.Id,
-            email = $"test-{_user.Id}@example.com",
-            first_name = names[0],
-            last_name = names.ElementAtOrDefault(1) ?? "",
-            permissions = new { data = Array.ConvertAll(Granted, permission => new { permission, status = "granted" }) },
-        }));
+            ["id"] = _user.Id,
+            ["email"] = $"test-{_user.Id}@example.com",
+            ["first_name"] = names[0],
+            ["last_name"] = names.ElementAtOrDefault(1) ?? "",
+            ["permissions"] = new JsonObject { ["data"] = new JsonArray([.. permissions]) },
+        }.ToJsonString());
     }
 
     public Task<string?> GetAppLink() => Task.FromResult<string?>(null);

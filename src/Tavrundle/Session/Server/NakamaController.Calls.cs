@@ -14,11 +14,11 @@ internal sealed partial class NakamaController
     /// Calls a server function, unless there is no connection. A failure, the reply handler's included, is logged and leads to a new
     /// sign-in; the call is never sent again.
     /// </summary>
-    /// <param name="payload">A record or anonymous object for <see cref="Json.Write"/>; null sends "{}".</param>
+    /// <param name="payload">One of the records that <see cref="PayloadJson"/> knows; null sends "{}".</param>
     /// <param name="onReply">Gets the function's text, and runs only if the server answered.</param>
     /// <returns>Whether the server answered and the handler ran to its end.</returns>
     public Task<bool> NakamaCall(string id, object? payload = null, Func<string, Task>? onReply = null) =>
-        Call(id, () => Send(id, Json.Write(payload)), onReply);
+        Call(id, () => Send(id, Json.Write(payload, Payloads)), onReply);
 
     /// <inheritdoc cref="NakamaCall(string, object?, Func{string, Task}?)"/>
     public Task<bool> NakamaCall(string id, object? payload, Action<string> onReply) => NakamaCall(id, payload, Awaitable(onReply));

@@ -129,7 +129,7 @@ internal sealed partial class NakamaController
             return Task.FromResult<string?>(null);
         }
 
-        var (body, socketKey) = (Json.Write(payload(model.GameState)), SocketKey);
+        var (body, socketKey) = (Json.Write(payload(model.GameState), Payloads), SocketKey);
         return _reports.Run(async () => IsConnected && SocketKey == socketKey ? await Send(id, body) : null);
     }
 }

@@ -1,8 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Tavrundle.Session;
 
 // The bodies of the calls. Each member goes on the wire under its name here, in this order.
 internal sealed partial class NakamaController
 {
+    private static readonly PayloadJson Payloads = new(Json.WriterOptions());
+
+    /// <summary>The types that calls can carry.</summary>
+    internal static JsonSerializerContext PayloadTypes => Payloads;
+
     public enum FsmRequestType
     {
         Pair = 1,
@@ -43,4 +50,46 @@ internal sealed partial class NakamaController
     private readonly record struct FsmRequestStruct(FsmRequestType requestType, int requestKey);
     private readonly record struct GrantFsmStruct(string? userId);
     private readonly record struct PurchaseStruct(int numBought, int cash);
+
+    /// <summary>Writes the bodies without reflection, which a native build lacks. Every record above and beside them belongs here.</summary>
+    [JsonSerializable(typeof(AccountDetailsStruct))]
+    [JsonSerializable(typeof(KickOtherSessionsStruct))]
+    [JsonSerializable(typeof(MessageStruct))]
+    [JsonSerializable(typeof(RegisterPushStruct))]
+    [JsonSerializable(typeof(ResetPasswordStruct))]
+    [JsonSerializable(typeof(EmailVerificationStruct))]
+    [JsonSerializable(typeof(PairStruct))]
+    [JsonSerializable(typeof(SetStruct))]
+    [JsonSerializable(typeof(DiscardStruct))]
+    [JsonSerializable(typeof(EmptyBinStruct))]
+    [JsonSerializable(typeof(UpdateLineStruct))]
+    [JsonSerializable(typeof(UpdateEnergyStruct))]
+    [JsonSerializable(typeof(VideoWatchedStruct))]
+    [JsonSerializable(typeof(BonusReceivedStruct))]
+    [JsonSerializable(typeof(LevelUpStruct))]
+    [JsonSerializable(typeof(TakeGiftStruct))]
+    [JsonSerializable(typeof(BotStruct))]
+    [JsonSerializable(typeof(SockMonsterStruct))]
+    [JsonSerializable(typeof(NumReferalsStruct))]
+    [JsonSerializable(typeof(AchievementStruct))]
+    [JsonSerializable(typeof(BuySockStruct))]
+    [JsonSerializable(typeof(SettingsStruct))]
+    [JsonSerializable(typeof(RewardReferrerStruct))]
+    [JsonSerializable(typeof(UpdateAvatarStruct))]
+    [JsonSerializable(typeof(UpdateDisplayNameStruct))]
+    [JsonSerializable(typeof(RestartGameStruct))]
+    [JsonSerializable(typeof(SendSockStruct))]
+    [JsonSerializable(typeof(TakeSockStruct))]
+    [JsonSerializable(typeof(FsmRequestStruct))]
+    [JsonSerializable(typeof(GrantFsmStruct))]
+    [JsonSerializable(typeof(PurchaseStruct))]
+    [JsonSerializable(typeof(MakeTeamStruct))]
+    [JsonSerializable(typeof(UpdateTeamStruct))]
+    [JsonSerializable(typeof(GetTeamStruct))]
+    [JsonSerializable(typeof(SearchTeamsStruct))]
+    [JsonSerializable(typeof(AcceptTeamMemberStruct))]
+    [JsonSerializable(typeof(PromoteMeStruct))]
+    [JsonSerializable(typeof(GetTourneyStruct))]
+    [JsonSerializable(typeof(ChatContentStruct))]
+    private sealed partial class PayloadJson : JsonSerializerContext;
 }

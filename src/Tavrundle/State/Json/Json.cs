@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tavrundle.State;
 
@@ -11,13 +12,6 @@ namespace Tavrundle.State;
 /// <example><code>var level = Json.Parse(reply)["members"][0]["level"].AsInt(fallback: 1);</code></example>
 internal readonly struct Json
 {
-    // The text goes to a server and never into a web page, so only what JSON itself demands needs escaping.
-    private static readonly JsonSerializerOptions WriterOptions = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new MissingTextConverter() },
-    };
-
     private readonly JsonElement _element;
 
     private Json(JsonElement element) => _element = element;
@@ -63,10 +57,23 @@ internal readonly struct Json
         Parse(text) is { IsObject: true } root ? root : throw new FormatException("The text is not a JSON object.");
 
     /// <summary>
-    /// The properties of a record or an anonymous object as compact JSON, named and ordered as they are declared; "{}" for null.
+    /// The properties of a record as compact JSON, named and ordered as they are declared; "{}" for null. The record's type must be
+    /// one of those that <paramref name="types"/> was generated for, which <see cref="WriterOptions"/> made.
     /// </summary>
-    /// <example><code>Json.Write(new { friendId, sockKey })</code></example>
-    public static string Write(object? payload) => payload is null ? "{}" : JsonSerializer.Serialize(payload, WriterOptions);
+    /// <example><code>Json.Write(new SendSockStruct(friendId, sockKey), Payloads)</code></example>
+    /// <exception cref="InvalidOperationException">The context does not know the type.</exception>
+    public static string Write(object? payload, JsonSerializerContext types) =>
+        payload is null ? "{}" : JsonSerializer.Serialize(payload, payload.GetType(), types);
+
+    /// <summary>
+    /// For a context of the types that <see cref="Write"/> writes. A missing text goes as "", and since the text goes to a server and
+    /// never into a web page, only what JSON itself demands is escaped. Each context needs options of its own.
+    /// </summary>
+    public static JsonSerializerOptions WriterOptions() => new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new MissingTextConverter() },
+    };
 
     /// <summary>A string's text, a number or a flag as it is written, "" for any other node; null when absent.</summary>
     public string? AsText() => _element.ValueKind switch

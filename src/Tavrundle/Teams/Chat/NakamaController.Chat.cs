@@ -69,7 +69,7 @@ internal sealed partial class NakamaController
             return;
         }
 
-        var content = Json.Write(new { message, senderName = GameStateModel.Instance.GameState.DisplayName, type });
+        var content = Json.Write(new ChatContentStruct(message, GameStateModel.Instance.GameState.DisplayName, type), Payloads);
         CurrentSocket.WriteChatMessageAsync(_chatChannel, content).Forget();
     }
 
@@ -103,4 +103,6 @@ internal sealed partial class NakamaController
             GetFriends().Forget();
         }
     }
+
+    private readonly record struct ChatContentStruct(string message, string senderName, string type);
 }

@@ -218,7 +218,7 @@ public sealed class FriendsPageTests : IDisposable
     {
         var friends = Enumerable.Range(0, 120).Select(_ => new { id = Guid.NewGuid(), level = 1 })
             .Append(new { id = Guid.NewGuid(), level = 101 });
-        _game.Network.Fail("GetFriends", Fault.Answer(Json.Write(friends)));
+        _game.Network.Fail("GetFriends", Fault.Answer(TestJson.Write(friends)));
 
         _game.ReloadFriends();
 

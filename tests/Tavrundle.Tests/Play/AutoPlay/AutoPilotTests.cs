@@ -90,7 +90,7 @@ public sealed class AutoPilotTests
         return game;
     }
 
-    private static string Summary(GameState state) => Json.Write(new
+    private static string Summary(GameState state) => TestJson.Write(new
     {
         state.Level,
         state.Coins,

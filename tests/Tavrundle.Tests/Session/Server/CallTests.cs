@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Tavrundle.Tests.Session.SessionChecks;
 
 namespace Tavrundle.Tests.Session;
@@ -60,6 +61,16 @@ public sealed class CallTests
             Assert.True(game.Complete(act));
             Assert.Equal(payload, game.Network.Sent(function)[^1]);
         }
+    }
+
+    [Fact]
+    public void Every_kind_of_body_can_be_written_without_reflection()
+    {
+        // A body that the generated writer does not know would fail only when its call is made.
+        var bodies = typeof(NakamaController).GetNestedTypes(BindingFlags.NonPublic).Where(type => type.Name.EndsWith("Struct", StringComparison.Ordinal));
+
+        Assert.True(bodies.Count() > 30);
+        Assert.All(bodies, type => Assert.NotNull(NakamaController.PayloadTypes.GetTypeInfo(type)));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class DeviceServiceTests
         game.RunFrames();
         push.Deliver("the-push-token");
         game.Play().RegisterEmail();
-        game.Network.Fail("PingServer", Fault.Answer(Json.Write(new { sid = $"DV:{deviceId}" })));
+        game.Network.Fail("PingServer", Fault.Answer(TestJson.Write(new { sid = $"DV:{deviceId}" })));
         game.Complete(game.Gateway().PingServer);
         game.Network.Cut();
         game.Run(3);
@@ -94,7 +94,7 @@ public sealed class DeviceServiceTests
         Assert.True(IsValid("ann"));
 
         bool IsValid(string address) => game.Complete(() => EmailHelper.Instance.IsValid(address));
-        static Fault Answer(int code, string status) => new(ReachesServer: false, new WebReply(code, Json.Write(new { status })));
+        static Fault Answer(int code, string status) => new(ReachesServer: false, new WebReply(code, TestJson.Write(new { status })));
     }
 
     [Fact]

@@ -72,5 +72,5 @@ public sealed class ConfigTests : StateTest
     }
 
     private static void SetEvents(params (string Id, int Start, int End)[] events) =>
-        Config.FromJSON(Json.Write(new { ev = events.Select(item => new { id = item.Id, st = Now + item.Start, et = Now + item.End }) }));
+        Config.FromJSON(TestJson.Write(new { ev = events.Select(item => new { id = item.Id, st = Now + item.Start, et = Now + item.End }) }));
 }

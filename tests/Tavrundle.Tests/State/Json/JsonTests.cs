@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Tavrundle.Tests.State;
 
-public sealed class JsonTests
+public sealed partial class JsonTests
 {
     private const int Fallback = -99;
 
@@ -60,13 +62,24 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void A_payload_is_written_compactly_in_order_and_can_be_read_from_inside_a_string()
+    public void A_payload_is_written_compactly_in_order_with_a_missing_text_as_empty_and_can_be_read_from_inside_a_string()
     {
-        var inner = Json.Write(new { zoo = "é\"\n", Id = 1, line = new[] { 3, 0 }, open = true });
+        var types = new SampleJson(Json.WriterOptions());
+        var inner = Json.Write(new Sample("é\"\n", null, 1, [3, 0], true), types);
 
-        Assert.Equal("""{"zoo":"é\"\n","Id":1,"line":[3,0],"open":true}""", inner);
-        Assert.Equal(3, Json.Parse(Json.Write(new { metadata = inner }))["metadata"].AsDocument()["line"][0].AsInt());
+        Assert.Equal("""{"zoo":"é\"\n","none":"","Id":1,"line":[3,0],"open":true}""", inner);
+        Assert.Equal(3, Json.Parse(Json.Write(new Wrapper(inner), types))["metadata"].AsDocument()["line"][0].AsInt());
+        Assert.Equal("{}", Json.Write(null, types));
+        Assert.ThrowsAny<Exception>(() => Json.Write(new { zoo = "" }, types));
     }
 
     private static Json Node(string value) => Json.Parse($"[{value}]")[0];
+
+    internal readonly record struct Sample(string zoo, string? none, int Id, int[] line, bool open);
+
+    internal readonly record struct Wrapper(string metadata);
+
+    [JsonSerializable(typeof(Sample))]
+    [JsonSerializable(typeof(Wrapper))]
+    internal sealed partial class SampleJson : JsonSerializerContext;
 }

@@ -33,7 +33,7 @@ public sealed class LoggerTests : StateTest
     [InlineData(4, "4 trace|1 err: Boom")]
     public void The_players_log_level_decides_what_the_server_gets(int level, string expected)
     {
-        Install(Json.Write(new { ll = level }));
+        Install(TestJson.Write(new { ll = level }));
 
         Logger.Log("trace");
         Logger.Error(new InvalidOperationException("Boom"));

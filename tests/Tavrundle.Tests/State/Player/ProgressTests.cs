@@ -16,7 +16,7 @@ public sealed class ProgressTests : StateTest
     {
         var sx = pairs.Select((n, number) => new { s = Levels.GetSockKeyFromLevelAndNumber(level, 0) + number, n });
 
-        var state = Load(Json.Write(new { l = level, sx }));
+        var state = Load(TestJson.Write(new { l = level, sx }));
 
         Assert.Equal((newLevel, completion), (state.NewLevel, state.LevelCompletion));
     }
@@ -28,7 +28,7 @@ public sealed class ProgressTests : StateTest
     [InlineData(100, false, 1)]
     public void A_new_round_follows_the_open_play_at_the_end_of_all_but_the_last(int level, bool ready, int newRound)
     {
-        var state = Load(Json.Write(new { l = level }));
+        var state = Load(TestJson.Write(new { l = level }));
 
         Assert.Equal((ready, newRound), (state.ReadyToRoundUp, state.NewRound));
     }
@@ -38,7 +38,7 @@ public sealed class ProgressTests : StateTest
     {
         int[] totals = [750, 1000, 2000, 2001, 4000, 5000, 10_000, 199_000, 200_000];
 
-        var milestones = totals.Where(prevPairs => Load(Json.Write(new { prevPairs })).IsSockTotalAtThreshold);
+        var milestones = totals.Where(prevPairs => Load(TestJson.Write(new { prevPairs })).IsSockTotalAtThreshold);
 
         Assert.Equal([750, 2000, 5000, 199_000], milestones);
     }
@@ -52,7 +52,7 @@ public sealed class ProgressTests : StateTest
     [InlineData(-11, 1061, false)]
     [InlineData(-12, 1114, true)]
     public void A_set_is_available_from_its_level_in_its_own_round(int level, int setKey, bool available) =>
-        Assert.Equal(available, Load(Json.Write(new { l = level })).IsSetAvailableAtCurrentLevel(setKey));
+        Assert.Equal(available, Load(TestJson.Write(new { l = level })).IsSetAvailableAtCurrentLevel(setKey));
 
     [Fact]
     public void A_round_is_collected_half_by_half()
@@ -107,8 +107,8 @@ public sealed class ProgressTests : StateTest
     [InlineData(0, 0, 1)]
     public void The_bots_wait_runs_from_nought_to_one(int secondsAgo, int period, float progress)
     {
-        ConfigModel.Instance.FromJSON(Json.Write(new { bst = period }));
+        ConfigModel.Instance.FromJSON(TestJson.Write(new { bst = period }));
 
-        Assert.Equal(progress, Load(Json.Write(new { b = new[] { new { ls = Now - secondsAgo } } })).BotGiftRefreshProgress);
+        Assert.Equal(progress, Load(TestJson.Write(new { b = new[] { new { ls = Now - secondsAgo } } })).BotGiftRefreshProgress);
     }
 }

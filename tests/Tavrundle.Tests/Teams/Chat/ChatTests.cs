@@ -80,7 +80,7 @@ public sealed class ChatTests : TeamTest
         Assert.Equal("Mia: 31", Lines(bob)[0]);
 
         void Post(int number) =>
-            Backstage.PostChat(teamId, mia, Json.Write(new { message = $"{number}", senderName = "Mia", type = "normal" }));
+            Backstage.PostChat(teamId, mia, TestJson.Write(new { message = $"{number}", senderName = "Mia", type = "normal" }));
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public sealed class ChatTests : TeamTest
         AssertTextsFit(bob.Find("Chat").FindChild("ComicSansText")!);
         Assert.Empty(bob.LoggedErrors);
 
-        void Post(object content) => Backstage.PostChat(teamId, mia, Json.Write(content));
+        void Post(object content) => Backstage.PostChat(teamId, mia, TestJson.Write(content));
     }
 
     private static void Say(TestGame game, string text)

@@ -158,7 +158,7 @@ public sealed class FinderTests : TeamTest
     public void Broken_and_outsized_records_stay_in_their_rows_and_cost_no_connection()
     {
         var huge = string.Concat(Enumerable.Repeat("<b>جورب 靴下 🧦\n", 300));
-        var teams = Json.Write(new object?[]
+        var teams = TestJson.Write(new object?[]
         {
             new { id = "bare" },
             null,

@@ -113,7 +113,7 @@ public sealed class ModelTests
 
     private static TeamModel Team(string record) => new TeamModel().Init(Json.Parse(record));
 
-    private static TeamModel TeamOf(params (RankEnum Rank, int SecondsAgo)[] members) => Team(Json.Write(new
+    private static TeamModel TeamOf(params (RankEnum Rank, int SecondsAgo)[] members) => Team(TestJson.Write(new
     {
         members = members.Select(member =>
             new { state = member.Rank, user = new { update_time = GameClock.Instance.ServerTime - member.SecondsAgo } }),

@@ -68,7 +68,7 @@ public sealed class TeamFormTests
     {
         var members = Enumerable.Range(1, 16)
             .Select(number => new { state = 2, user = new { user_id = $"{number}", username = $"P{number}" } });
-        var team = new TeamModel().Init(Json.Parse(Json.Write(new { id = "a", edge_count = 16, members })));
+        var team = new TeamModel().Init(Json.Parse(TestJson.Write(new { id = "a", edge_count = 16, members })));
         var card = _game.View.CreateChild<ToolTipTeamView>("Card").Create(team, _ => { }, _ => { });
         Assert.Equal((15, "ButtonDown"), Page());
 

@@ -96,14 +96,14 @@ public sealed class TournamentPageTests : TeamTest
     public void Broken_records_are_drawn_within_their_rows_and_the_countdown_stops_at_zero()
     {
         var ann = Owner("Ann", out var teamId);
-        var outsized = Json.Write(new { name = new string('W', 900), avatar = 999 });
+        var outsized = TestJson.Write(new { name = new string('W', 900), avatar = 999 });
         object[] records =
         [
             new { owner_id = "a", rank = "1", metadata = "{" },
             new { owner_id = "b", rank = "2147483647", score = "99999999999", metadata = outsized },
             new { rank = "-2147483648", score = "-2147483648" },
         ];
-        ann.Network.Fail($"/v2/tournament/{teamId}/owner/{ann.PlayerId}", new Fault(false, new WebReply(200, Json.Write(new { records }))));
+        ann.Network.Fail($"/v2/tournament/{teamId}/owner/{ann.PlayerId}", new Fault(false, new WebReply(200, TestJson.Write(new { records }))));
         ann.Network.Fail("GetTourney", Fault.Answer("""[{"end_active":5}]"""));
 
         ann.OpenTournament();

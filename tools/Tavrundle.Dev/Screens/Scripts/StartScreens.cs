@@ -52,7 +52,7 @@ internal sealed class StartScreens : ScreenScript
             game.Do(() =>
             {
                 GameStateModel.Instance.SetGameState(
-                    GameStateModel.Instance.CreateGameStateFromJSON(Json.Write(new { l = level })));
+                    GameStateModel.Instance.CreateGameStateFromJSON(TestJson.Write(new { l = level })));
                 SplashModelController.Instance.ShowSplash(previous, newPeg: level == 5);
             });
             if (name is not null)

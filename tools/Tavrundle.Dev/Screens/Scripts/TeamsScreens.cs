@@ -102,7 +102,7 @@ internal sealed class TeamsScreens : ScreenScript
         ];
         foreach (var (sender, type, message) in lines)
         {
-            server.Backstage.PostChat(teamId, members[sender], Json.Write(new { message, senderName = Names[sender], type }));
+            server.Backstage.PostChat(teamId, members[sender], TestJson.Write(new { message, senderName = Names[sender], type }));
         }
 
         var game = device.Playing(level: 6);

@@ -107,7 +107,7 @@ public sealed class BadInputTests : IDisposable
     public void Damaged_chat_lines_do_no_harm(int seed) => Endure(seed, () =>
     {
         var (type, message) = ChatLines[_chance.Next(ChatLines.Length)];
-        var line = Json.Write(new { message, senderName = "Bob", type });
+        var line = TestJson.Write(new { message, senderName = "Bob", type });
         var damagesEnvelope = _chance.Next(2) == 0;
         DamageNext((_, text) => damagesEnvelope && text.Contains("\"channel_message\"", StringComparison.Ordinal));
         _server.Backstage.PostChat(_teamId, _mateId, damagesEnvelope ? line : Damage("chat", line));

@@ -81,12 +81,12 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private static void RequireAgreement(TestGame game, string when)
     {
         var (held, stored) = (game.State, game.StateOnServer);
-        var onClient = game.Do(() => Json.Write(new object[]
+        var onClient = game.Do(() => TestJson.Write(new object[]
         {
             held.Level, held.Coins, held.Cash, Socks(held.GetLineList()), Socks(held.BinList), held.GiftSock, held.TotalPairs,
             held.AchievementsGained, held.Avatar,
         }));
-        var onServer = Json.Write(new object[]
+        var onServer = TestJson.Write(new object[]
         {
             stored.Level, stored.Coins, stored.Cash, Socks(stored.Line), Socks(stored.Bin), stored.Gift.Sock, stored.CountAllPairs(),
             stored.Achievements, stored.Avatar,
@@ -94,7 +94,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         game.Require(onClient == onServer, $"The game and the server disagree {when} a sync:\n{onClient}\n{onServer}");
 
         var pegs = game.Hanging;
-        game.Require(pegs.SequenceEqual(held.GetLineList().Take(pegs.Length)), $"The line shows {Json.Write(pegs)}, not {onClient}.");
+        game.Require(pegs.SequenceEqual(held.GetLineList().Take(pegs.Length)), $"The line shows {TestJson.Write(pegs)}, not {onClient}.");
 
         // A sign-in drops event socks on the client alone.
         static IEnumerable<int> Socks(IEnumerable<int> keys) => keys.Where(key => key != 0 && !SockDefinitions.IsEventSock(key)).Order();

@@ -18,8 +18,8 @@ internal sealed record Fault(bool ReachesServer, WebReply? Reply)
 
     public bool Hangs { get; private init; }
 
-    public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, Json.Write(new { message })));
+    public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, TestJson.Write(new { message })));
 
     /// <summary>A server function seems to answer with this text.</summary>
-    public static Fault Answer(string payload) => new(ReachesServer: false, new WebReply(200, Json.Write(new { payload })));
+    public static Fault Answer(string payload) => new(ReachesServer: false, new WebReply(200, TestJson.Write(new { payload })));
 }

@@ -11,7 +11,7 @@ internal sealed class LockstepSocket : ISocketAdapter
 {
     private const string MarkerId = "caught-up";
 
-    private static readonly byte[] Marker = Encoding.UTF8.GetBytes(Json.Write(new { cid = MarkerId, ping = new { } }));
+    private static readonly byte[] Marker = Encoding.UTF8.GetBytes(TestJson.Write(new { cid = MarkerId, ping = new { } }));
 
     private readonly TestNetwork _network;
     private readonly ISocketAdapter _real;
