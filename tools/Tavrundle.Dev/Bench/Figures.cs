@@ -45,9 +45,14 @@ internal sealed class Figures
             };
         }
 
-        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        // Until its first collection the managed heap does not say how much it holds.
+        var managed = GC.GetGCMemoryInfo() is { Index: > 0 } heap ? heap.TotalCommittedBytes : 0;
         Print($"{name}_resident_mb", resident / BytesPerMegabyte);
-        Print($"{name}_managed_mb", managed / BytesPerMegabyte);
+        if (managed > 0)
+        {
+            Print($"{name}_managed_mb", managed / BytesPerMegabyte);
+        }
+
         Print($"{name}_other_written_mb", (anonymous - managed) / BytesPerMegabyte);
         Print($"{name}_read_from_disk_mb", (resident - anonymous) / BytesPerMegabyte);
     }

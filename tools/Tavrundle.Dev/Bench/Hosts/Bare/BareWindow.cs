@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Tavrundle.Desktop.Windowing;
 
 namespace Tavrundle.Dev;
 

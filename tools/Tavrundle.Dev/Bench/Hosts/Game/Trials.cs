@@ -1,6 +1,5 @@
 using Tavrundle.Desktop.Device;
 using Tavrundle.Desktop.Launch;
-using Tavrundle.Desktop.Windowing;
 
 namespace Tavrundle.Dev;
 
@@ -22,7 +21,7 @@ internal static class Trials
             var meter = new FrameMeter(window.Graphics, startedAt);
             window.AfterFrame = meter.EndFrame;
             window.Stage.OnError += errors.Add;
-            script = FrameMeter.Finishing(MeasureGame(trial, new ScriptedPlayer(window.Stage, meter)), window.Stage.Application.Quit);
+            script = FrameMeter.Finishing(MeasureGame(trial, new ScriptedPlayer(window, meter)), window.Stage.Application.Quit);
         });
         script.GetAwaiter().GetResult();
         if (errors.Count > 0)
