@@ -36,6 +36,10 @@ internal sealed partial class Backstage(World world)
 
     public int CountSockets(string playerId) => world.Run(turn => turn.Hub.SocketsOf(playerId).Count());
 
+    /// <summary>The player's sessions that have not been ended, expired ones included.</summary>
+    public int CountSessions(string playerId) =>
+        world.Run(turn => (int)turn.Db.Number($"SELECT count(*) FROM sessions WHERE player_id = {playerId}"));
+
     public int CountAllSockets() => world.Run(turn => turn.Hub.SocketCount);
 
     /// <summary>Cuts the player's sockets as a failing network would.</summary>

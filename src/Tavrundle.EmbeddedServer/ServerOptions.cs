@@ -10,6 +10,15 @@ public sealed record ServerOptions(string Folder)
     /// <summary>Takes the server's log lines, on any thread. No line holds a key, a token or a password.</summary>
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>
+    /// How long a session's token lasts. A stock game server's minute makes the client refresh its session before nearly every
+    /// call, and so this one's does.
+    /// </summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long a session can be refreshed, from its sign-in or its last refresh.</summary>
+    public TimeSpan RefreshTokenLifetime { get; init; } = TimeSpan.FromHours(1);
+
     /// <summary>Tokens age on the real clock whatever <see cref="Time"/> does, because the client library judges them by it.</summary>
     internal TimeProvider TokenTime { get; init; } = TimeProvider.System;
 }

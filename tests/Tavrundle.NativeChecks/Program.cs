@@ -121,6 +121,18 @@ try
         Require(board.Records.Any(record => record.OwnerId == ann.UserId) && board.OwnerRecords.Any(), "the leaderboard lacks its owner");
         Require(around.Records.Any(record => record.OwnerId == ann.UserId), "the tournament lacks its owner");
     });
+    await Check("stream data, which only a real server sends, through a socket whose server is played here", async () =>
+    {
+        var line = new ScriptedSocketAdapter();
+        var socket = Socket.From(client, line);
+        var state = new TaskCompletionSource<IStreamState>(TaskCreationOptions.RunContinuationsAsynchronously);
+        socket.ReceivedStreamState += state.SetResult;
+        await socket.ConnectAsync(ann);
+        line.Say("""{"stream_data":{"stream":{"mode":2,"subject":"team"},"sender":{"user_id":"u1","username":"Mia"},"data":"{\"k\":1}"}}""");
+        var heardState = await state.Task.WaitAsync(TimeSpan.FromSeconds(20));
+        Require(heardState is { Stream.Mode: 2, Sender.Username: "Mia", State: "{\"k\":1}" }, $"the state is {heardState.State}");
+        await socket.CloseAsync();
+    });
     await Check("an error on the socket", async () =>
     {
         try
@@ -198,4 +210,43 @@ internal sealed class Heard
         socket.ReceivedNotification += notification => Notification.TrySetResult(notification);
         socket.ReceivedStatusPresence += presence => Presence.TrySetResult(presence);
     }
+}
+
+/// <summary>A socket's line to nobody: it connects at once, and the check says what the server would have sent.</summary>
+internal sealed class ScriptedSocketAdapter : ISocketAdapter
+{
+    public event Action? Connected;
+
+    public event Action<string>? Closed;
+
+    // It never fails.
+    public event Action<Exception>? ReceivedError
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<ArraySegment<byte>>? Received;
+
+    public bool IsConnected { get; private set; }
+
+    public bool IsConnecting => false;
+
+    public void Say(string envelope) => Received?.Invoke(new(System.Text.Encoding.UTF8.GetBytes(envelope)));
+
+    public Task ConnectAsync(Uri uri, int timeout)
+    {
+        IsConnected = true;
+        Connected?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    public Task CloseAsync()
+    {
+        IsConnected = false;
+        Closed?.Invoke("closed by the check");
+        return Task.CompletedTask;
+    }
+
+    public Task SendAsync(ArraySegment<byte> buffer, bool reliable = true, CancellationToken canceller = default) => Task.CompletedTask;
 }

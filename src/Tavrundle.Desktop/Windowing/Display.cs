@@ -18,7 +18,8 @@ internal static class Display
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
-        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        // While the game is open the screen does not go dark; SDL holds the screensaver off unless told otherwise.
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Merely looking for Wayland prints an error.

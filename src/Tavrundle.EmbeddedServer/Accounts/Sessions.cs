@@ -5,10 +5,10 @@ internal sealed class Sessions(Turn turn)
 {
     private const string Access = "access";
     private const string Renewal = "refresh";
-    private const long AccessSeconds = 30 * TimeSpan.SecondsPerDay;
-    private const long RenewalSeconds = 90 * TimeSpan.SecondsPerDay;
 
-    private long Now => turn.World.Options.TokenTime.GetUtcNow().ToUnixTimeSeconds();
+    private ServerOptions Options => turn.World.Options;
+
+    private long Now => Options.TokenTime.GetUtcNow().ToUnixTimeSeconds();
 
     public JsonObject Begin(Player player)
     {
@@ -42,8 +42,11 @@ internal sealed class Sessions(Turn turn)
     private JsonObject Issue(string id, Player player)
     {
         var now = Now;
-        turn.Db.Execute($"REPLACE INTO sessions VALUES ({id}, {player.Id}, {now + RenewalSeconds})");
-        return new JsonObject { ["token"] = Token(Access, AccessSeconds), ["refresh_token"] = Token(Renewal, RenewalSeconds) };
+        var (access, renewal) = (Seconds(Options.TokenLifetime), Seconds(Options.RefreshTokenLifetime));
+        turn.Db.Execute($"REPLACE INTO sessions VALUES ({id}, {player.Id}, {now + renewal})");
+        return new JsonObject { ["token"] = Token(Access, access), ["refresh_token"] = Token(Renewal, renewal) };
+
+        static long Seconds(TimeSpan lifetime) => (long)Math.Ceiling(lifetime.TotalSeconds);
 
         string Token(string use, long lifetime) => turn.World.Tokens.Sign(use, new JsonObject
         {

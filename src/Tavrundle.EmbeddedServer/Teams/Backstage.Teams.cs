@@ -22,6 +22,9 @@ internal sealed partial class Backstage
     public void AddMember(string teamId, string playerId, Rank rank) =>
         world.Run(turn => turn.Db.Execute($"INSERT INTO members VALUES ({teamId}, {playerId}, {rank})"));
 
+    /// <summary>Deletes a team as its owner would, but without a word to its members' games.</summary>
+    public void Disband(string teamId) => world.Run(turn => turn.Teams.Delete(turn.Teams.Find(teamId)!));
+
     public Team? ReadTeam(string? teamId) => world.Run(turn => turn.Teams.Find(teamId));
 
     public void AwardPoints(string playerId, int points) => world.Run(turn =>

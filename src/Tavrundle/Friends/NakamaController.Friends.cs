@@ -37,7 +37,7 @@ internal sealed partial class NakamaController
         }
     }
 
-    public void DeleteInboxItem(string itemId) => Client.DeleteNotificationsAsync(CurrentSession, [itemId]).Forget();
+    public void DeleteInboxItem(string itemId) => DeleteNotification(itemId).Forget();
 
     public void RemoveFriend(string playerId, Action? onSuccess, Action<string>? onFailure) =>
         DeleteFriend(playerId, onSuccess, onFailure).Forget();
@@ -72,8 +72,17 @@ internal sealed partial class NakamaController
 
     private async Task FetchNotifications()
     {
-        var socketKey = SocketKey;
-        var page = await Client.ListNotificationsAsync(CurrentSession, NotificationsPerFetch);
+        var (socketKey, session) = (SocketKey, CurrentSession);
+        IApiNotificationList page;
+        try
+        {
+            page = await Client.ListNotificationsAsync(session, NotificationsPerFetch);
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController.FetchNotifications overtaken by the sign-out: {error.Message}");
+            return;
+        }
 
         // A later sign-in, perhaps to another account, fetches its own.
         if (socketKey != SocketKey || !GameStateModel.Instance.IsGameStateAvailable())
@@ -87,6 +96,19 @@ internal sealed partial class NakamaController
         }
 
         GameStateModel.Instance.GameState.Inbox.RemoveDuplicateBonuses();
+    }
+
+    private async Task DeleteNotification(string itemId)
+    {
+        var session = CurrentSession;
+        try
+        {
+            await Client.DeleteNotificationsAsync(session, [itemId]);
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController.DeleteInboxItem overtaken by the sign-out: {error.Message}");
+        }
     }
 
     private async Task DeleteFriend(string playerId, Action? onSuccess, Action<string>? onFailure)

@@ -17,13 +17,13 @@ internal static class MenuLayout
 
     extension(ViewBase page)
     {
-        public void AddLogo(float y) => page.AddSprite("Logo", SpriteManager.Instance.Logo).Scaled(0.5f).At(0, y, -1);
+        public void AddLogo(float y, float z = -1) => page.AddSprite("Logo", SpriteManager.Instance.Logo).Scaled(0.5f).At(0, y, z);
 
         public TextLabel AddTitle(string title) => page.AddText(title, 5, Colours.RED, new(3, 1));
 
         /// <summary>A picture button with its caption underneath.</summary>
         public CustomButton AddIconButton(string name, Sprite icon, string caption, Action<CustomButton> onClick) =>
-            page.AddButton(name, icon, onClick).SetButtonText(caption, 2.5f, Colours.BLUE).SetButtonTextPosition(new Vector3(0, -0.8f, 0));
+            page.AddButton(name, icon, onClick).SetButtonText(caption, 2.5f, Colours.BLUE).SetButtonTextPosition(new Vector3(0, -0.75f, 0));
 
         public CustomButton AddSupportButton(Action<CustomButton> onClick) =>
             page.AddButton("SupportButton", SpriteManager.Instance.SupportButton, onClick, SpriteManager.Instance.SupportButton)

@@ -27,7 +27,7 @@ internal sealed partial class MenuView : SlidingPanel
     public MenuView Init()
     {
         Init(MenuLayout.MenuDepth, includeFooter: false);
-        this.AddLogo((ScreenHeight / 2) - 0.6f - MenuLayout.TopMargin);
+        this.AddLogo((ScreenHeight / 2) - 0.57f - MenuLayout.TopMargin);
         CreateCloseButton();
         BuildGrid();
         AddButton("QuitButton", Sprites.QuitGameButton, OnButtonClick)

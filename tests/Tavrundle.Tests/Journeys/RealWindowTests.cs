@@ -52,6 +52,31 @@ public sealed class RealWindowTests
         Assert.All(left.Line.Zip(found.Line).Where(peg => peg.First != 0), peg => Assert.Equal(peg.First, peg.Second));
     }
 
+    [Fact]
+    public async Task The_published_native_build_plays_a_pair_and_opens_the_menu_and_a_page_where_there_is_no_dotnet()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
+        var published = Environment.GetEnvironmentVariable("TAVRUNDLE_NATIVE_BUILD");
+        Assert.SkipWhen(published is null, "A whole ./test publishes the native build and names its folder in TAVRUNDLE_NATIVE_BUILD.");
+        using var data = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        var saved = new SavedGame(data.Path);
+        using var window = await RealWindow.OpenNative(display, Path.Combine(published, "Tavrundle.Desktop"), data.Path);
+        var player = new RealPlayer(window, saved);
+
+        await player.PressPlay();
+        await player.PlayUntil(() => saved.State.Pairs.Count > 0, "a pair");
+        await player.ClickUntilShown(new(151, 866), shot => IsRed(shot.GetPixel(470, 51)) && IsRed(shot.GetPixel(135, 200)), "the menu");
+        await player.ClickUntilShown(new(107, 202), shot => IsRed(shot.GetPixel(185, 164)) && !IsRed(shot.GetPixel(135, 200)), "the pairs");
+
+        Assert.False(window.Program.HasLoadedDotnet);
+        Assert.DoesNotContain(saved.Log, line => line.Contains("Crash report:", StringComparison.Ordinal)
+            || line.Contains(" err:", StringComparison.Ordinal) || line.Contains("exception", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal((0, ""), await window.Program.Terminate());
+    }
+
+    private static bool IsRed(SKColor pixel) => pixel is { Red: > 200, Green: < 110, Blue: < 110 };
+
     private static bool IsButtonBlue(SKColor pixel) => pixel is { Red: < 100, Blue: > 180 };
 
     private static bool IsSky(SKColor pixel) => pixel.Blue > pixel.Red + 20;

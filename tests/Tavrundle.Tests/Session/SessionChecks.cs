@@ -8,6 +8,9 @@ internal static class SessionChecks
     public const string EmailSignIn = "/v2/account/authenticate/email";
     public const string StateRequest = "GetAccountDetailsForPlayer";
 
+    /// <summary>Sessions last a minute, so the client renews its session before nearly every call.</summary>
+    public const string SessionRefresh = "/v2/account/session/refresh";
+
     public static NakamaController Gateway(this TestGame game) => game.Do(() => NakamaController.Instance);
 
     /// <summary>The game gets back to exactly one socket and no dialog, and then leaves that connection alone.</summary>

@@ -23,6 +23,27 @@ public abstract class TeamTest : IDisposable
         root.FindAll<TextLabel>().Where(label => label.Object.FindAbove<CustomButton>() is null),
         label => Assert.True(label.PreferredSize.X <= label.Box.X + 0.01f && label.PreferredSize.Y <= label.Box.Y + 0.01f, label.Text));
 
+    /// <summary>
+    /// The texts of every row keep apart from each other and within the row's slot. A text may reach beyond its own box, as long
+    /// as it covers nothing. Buttons' captions do not count.
+    /// </summary>
+    private protected static void AssertRowTextsApart(SceneObject list, float rowPitch) => Assert.All(list.FindAll<ListItem>(), row =>
+    {
+        var slot = new Bounds(new Vector2(-ViewBase.ScreenWidth / 2, -rowPitch / 2), new Vector2(ViewBase.ScreenWidth / 2, rowPitch / 2));
+        var texts = row.Object.FindAll<TextLabel>()
+            .Where(label => label.Text.Length > 0 && label.Object.Parent == row.Object)
+            .Select(label => (label.Text, Bounds: Shifted(label.LocalBounds, label.Object.LocalPosition.AsVector2())))
+            .ToList();
+        Assert.All(texts, text => Assert.True(slot.Intersect(text.Bounds) == text.Bounds, $"{Start(text.Text)} leaves its row"));
+        Assert.All(
+            texts.SelectMany((text, i) => texts.Skip(i + 1).Select(other => (text, other))),
+            pair => Assert.False(pair.text.Bounds.Overlaps(pair.other.Bounds), $"{Start(pair.text.Text)} covers {Start(pair.other.Text)}"));
+
+        static Bounds Shifted(Bounds bounds, Vector2 by) => new(bounds.Min + by, bounds.Max + by);
+
+        static string Start(string text) => text.Length > 20 ? $"{text[..20]}…" : text;
+    });
+
     /// <summary>A signed-in player without a team, on the play screen.</summary>
     private protected TestGame Loner(string name) => Server.AddSignedInDevice(name).Playing(Level);
 

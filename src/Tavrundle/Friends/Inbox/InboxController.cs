@@ -69,7 +69,7 @@ internal sealed class InboxController : ViewBase
             case InboxItemTourneyPrize prize:
                 rewardReport = Pay(prize.Subject, prize.BonusType, prize.BonusAmount);
                 await Controller.RefreshTourneyScore();
-                AchievementsModel.Instance.GiveTourneyPlaceAchievement(Controller, prize.Rank);
+                GiveTourneyPlaceAchievement(prize.Rank);
                 break;
             case InboxItemBonus bonus:
                 rewardReport = Pay(bonus.Subject, bonus.BonusType, bonus.BonusAmount);
@@ -91,6 +91,9 @@ internal sealed class InboxController : ViewBase
 
         item.IsStillOwed = rewardReport is not null && !await rewardReport;
     }
+
+    /// <summary>The first three places of the team's tournament each have an achievement; the others have none.</summary>
+    public static void GiveTourneyPlaceAchievement(int rank) => AchievementsModel.Instance.GiveTourneyPlaceAchievement(Controller, rank);
 
     /// <summary>A currency that the game does not know pays nothing, but is reported all the same.</summary>
     /// <returns>Whether the server has recorded it.</returns>

@@ -5,6 +5,8 @@ internal sealed partial class FriendsListView
 {
     private const float CardFadeSeconds = 0.75f;
 
+    private static readonly Vector3 MemberCardOffset = new(0, -0.5f, -20);
+
     private ToolTipConfirmView? _toolTipConfirm;
     private ToolTipMemberView? _toolTipFriend;
     private CardSlot _memberCardSlot = null!;
@@ -48,7 +50,8 @@ internal sealed partial class FriendsListView
     public void ShowFriendToolTip(IFriend friend)
     {
         CloseCards();
-        var card = _toolTipFriend = _memberCardSlot.Open<ToolTipMemberView>("ToolTipMember");
+        // The card belongs to the page, so that it stays in front of the page's cover; it is placed as if it were the list's.
+        var card = _toolTipFriend = _memberCardSlot.Open<ToolTipMemberView>("ToolTipMember").At(Object.LocalPosition + MemberCardOffset);
         card.Create(friend.PlayerId, updated => OnCloseToolTip(card, updated));
     }
 

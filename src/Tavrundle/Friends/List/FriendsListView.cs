@@ -18,7 +18,7 @@ internal sealed partial class FriendsListView : ScrollListView
     public FriendsListView Init(FriendsListPanel page, ListFriendsProvider provider, float width, float height)
     {
         (_page, _provider) = (page, provider);
-        _memberCardSlot = new CardSlot(page, coverZ: -20, new(0, -0.75f, -22));
+        _memberCardSlot = new CardSlot(page, coverZ: -20, MemberCardOffset);
         provider.SetNumItems(0);
         Init(provider, width, height);
         return this;

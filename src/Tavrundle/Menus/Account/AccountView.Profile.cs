@@ -12,7 +12,13 @@ internal sealed partial class AccountView
     private void BuildProfile()
     {
         _profilePic = _content.CreateChild("ProfilePic").At(-2.2f, Bottom + 1.2f, -3);
-        _nameField = _content.AddText("", 3, Colours.BRIGHT_BLUE, new(3.2f, 0.5f)).Fitted().Named("name").At(0, Bottom + 1.5f, -2);
+        _nameField = _content.AddText("", 3, Colours.BRIGHT_BLUE, new(3.2f, 1)).Fitted().Named("name").At(0, Bottom + 1.5f, -2);
+        if (Method != Logins.NONE)
+        {
+            ShowAvatar();
+        }
+
+        // Renaming and choosing a picture need a player.
         if (Player is not { } player)
         {
             return;
@@ -23,7 +29,6 @@ internal sealed partial class AccountView
         AddLine("level", Levels.ShortLevelName(player.Level), 2.5f).At(0.7f, Bottom + 0.6f, -2);
         if (Method != Logins.NONE)
         {
-            ShowAvatar();
             _content.AddTextButton("AvatarButton", "Change", 2.5f, OnAvatarClicked, textSize: 5).Scaled(0.4f).At(-2.2f, Bottom + 0.4f, -4);
             _content.AddTextButton("NameButton", "Change Name", 4, OnNameClicked, textSize: 5).Scaled(0.4f).At(0, Bottom + 1, -4);
         }
@@ -31,7 +36,7 @@ internal sealed partial class AccountView
 
     private void ShowName() => _nameField.Text = Logins.Instance.IsLoggedIn ? GameState.DisplayName : "Not Logged In";
 
-    private void ShowAvatar() => ProfilePicHelper.ShowProfilePic(_profilePic, GameState.Avatar, AvatarPixels, useBoxCollider: true);
+    private void ShowAvatar() => ProfilePicHelper.ShowProfilePic(_profilePic, Player?.Avatar ?? 0, AvatarPixels, useBoxCollider: true);
 
     private void OnNameClicked(CustomButton button) =>
         _displayNameDialog = Dialogs.EditDisplayName(GameState.DisplayName, OnDialogDismiss, () => OnNameChanged().Forget());

@@ -35,8 +35,8 @@ internal sealed partial class AccountView : SlidingPanel
         GameStateSyncService.Instance.RegisterOnGameStateChangedCallback(OnGameStateUpdated);
 
         CreateCloseButton();
-        this.AddLogo(Top - (0.05f * ScreenHeight));
-        AddText("Your Account", 6, Colours.BRIGHT_BLUE, new(6, 1)).Named("TopField").At(0, RowY(1.5f), -2);
+        this.AddLogo(Top - (0.05f * ScreenHeight), z: -2);
+        AddText("Your Account", 6, Colours.BRIGHT_BLUE, new(6, 1), wordWrap: true).Named("TopField").At(0, RowY(1.5f), -2);
         this.AddSupportButton(OnSupportClicked).Scaled(0.7f).At(2.2f, Bottom + 1, -2);
         BuildContent();
         return this;
@@ -90,10 +90,10 @@ internal sealed partial class AccountView : SlidingPanel
     private void BuildSignInButtons()
     {
         var c = _aspectRatioCorrection;
+        AddLine("Recommended", "Recommended").At(0, RowY(4.3f), -2);
+        AddLine("OtherLogins", "Other ways to login").At(0, RowY(5.9f), -2);
         if (GameEnvironment.Store is AppStore.GooglePlay or AppStore.UDP)
         {
-            AddLine("Recommended", "Recommended").At(0, RowY(4.3f), -2);
-            AddLine("OtherLogins", "Other ways to login").At(0, RowY(5.9f), -2);
             _content.AddButton("GoogleLoginButton", Sprites.GoogleSignIn, _ => OnLoginClicked(Logins.GOOGLE_PLAY))
                 .Scaled(1.05f)
                 .At(0, Top - 5, -2);
@@ -102,7 +102,7 @@ internal sealed partial class AccountView : SlidingPanel
         if (ConfigModel.Instance.FacebookEnabled)
         {
             _content.AddButton("FacebookLoginButton", Sprites.FBLogin, _ => OnLoginClicked(Logins.FACEBOOK))
-                .Scaled(1.05f * c)
+                .Scaled(c)
                 .At(0, RowY(7.7f), -2);
         }
 
@@ -132,7 +132,7 @@ internal sealed partial class AccountView : SlidingPanel
     private float RowY(float belowTop) => Top - (belowTop * _aspectRatioCorrection);
 
     private TextLabel AddLine(string name, string text, float size = 3) =>
-        _content.AddText(text, size, Colours.BRIGHT_BLUE, new(5.8f, 1), wordWrap: true).Named(name);
+        _content.AddText(text, size, Colours.BRIGHT_BLUE, new(6, 1), wordWrap: true).Named(name);
 
     private void OnSupportClicked(CustomButton button)
     {

@@ -11,7 +11,7 @@ internal sealed class ListSetsItem : SockListItem
 
         AddBackground($"SetsQuad {index}", Materials.ListNormal);
         AddSprite("star", count > 0 ? Sprites.Stars[round - 1] : Sprites.StarGrey).Scaled(0.5f).At(1, 0, -2);
-        AddLine(Translate(SetDefinitions.GetSetName(index)), 5, y: 0.6f);
+        AddLine(Translate(SetDefinitions.GetSetName(index)), 5, y: 0.7f);
         AddLine(Levels.ShortLevelName(SetDefinitions.GetSetLevelAvailable(index, round), false, false), 3, y: 0);
         AddLine($"{Translate("COLLECTED")}: {count} {Translate(count == 1 ? "SET" : "SETS")}", 3, y: -0.6f);
         foreach (var (number, sock) in SockSets.Instance.ByIndex(index + 1, round).SockTypes.Index())
@@ -22,5 +22,5 @@ internal sealed class ListSetsItem : SockListItem
         return this;
     }
 
-    private void AddLine(string text, float size, float y) => AddText(text, size, Colours.BLUE, new(4, 0.7f)).Fitted().At(-1, y, -2);
+    private void AddLine(string text, float size, float y) => AddText(text, size, Colours.BLUE, new(1.5f, 0.3f)).At(-1, y, -2);
 }

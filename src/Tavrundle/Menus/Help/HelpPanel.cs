@@ -12,8 +12,10 @@ internal sealed class HelpPanel : SlidingPanel
         Init(MenuLayout.ListDepth, includeFooter: true);
         CreateCloseButton();
         MakeScrollAreaBackground(Materials.Blue);
-        CreateList<ListHelpProvider>();
-        ScrollListView?.Named("HelpListView");
+        var provider = CreateChild<ListHelpProvider>("ListProvider");
+        ScrollListView = CreateChild<ScrollListView>("HelpListView")
+            .Init(provider, ListWidth, ScrollRegionHeight - 0.05f)
+            .At(0, ((ScreenHeight - ScrollRegionHeight) / 2) - HeaderHeight - 0.05f, -2);
         CreateHeader<ListHeader>("HelpHeader", Translate("HOW_TO_PLAY"));
         return this;
     }
@@ -21,9 +23,9 @@ internal sealed class HelpPanel : SlidingPanel
     protected override void MakeFooter()
     {
         base.MakeFooter();
-        this.AddSupportButton(OnSupportClicked).SetButtonTextColour(Colours.WHITE).Scaled(0.64f, 0.576f).At(-2.43f, FooterY, -3);
+        this.AddSupportButton(OnSupportClicked).Scaled(0.64f, 0.576f).At(-2.43f, FooterY, -3);
         AddText($"V{GameContext.Current.Platform.ApplicationVersion} {BuildTime.BUILD_TIME}", 2.5f, Colours.WHITE, new(2, 1))
-            .At(0.64f, FooterY - 0.384f, -2);
+            .At(0.64f, FooterY - 0.384f, -1);
     }
 
     private void OnSupportClicked(CustomButton button)

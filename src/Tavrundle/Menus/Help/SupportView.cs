@@ -22,7 +22,7 @@ internal sealed class SupportView : SlidingPanel
     private void AddBlock(int row, string text, string buttonName, string caption, Action<CustomButton> onClick)
     {
         var y = (ScreenHeight / 2) - 2 - (2 * row);
-        AddText(text, 3, Colours.RED, new(5.4f, 2), wordWrap: true).At(0, y, -2);
+        AddText(text, 3, Colours.RED, new(6, 2), wordWrap: true).At(0, y, -2);
         this.AddTextButton(buttonName, caption, 3, onClick).Scaled(0.6f).At(0, y - 1, -1);
     }
 

@@ -41,16 +41,16 @@ internal sealed class ListSockShopItem : SockListItem
     private void BuildShelf(string details, IEnumerable<int> sockKeys, float pitch, bool isOpen)
     {
         AddBackground($"SockShopRow{Index}", isOpen ? Materials.Cream : Materials.ListDimmed);
-        AddText(details, 3, Colours.BLUE, new(1.6f, 1), TextAlignment.Top, wordWrap: true).Fitted().At(-2.2f, 0.35f, -2);
+        AddText(details, 3, Colours.BLUE, new(1.8f, 0.3f), TextAlignment.Top, wordWrap: true).At(-2.2f, 0.7f, -2);
         foreach (var (number, key) in sockKeys.Index())
         {
-            AddWare(new SockModel(key), x: (pitch * number) - 1.06f, isPriced: isOpen);
+            AddWare(new SockModel(key), x: (pitch * number) - 1, isPriced: isOpen);
         }
 
         if (isOpen)
         {
-            AddSprite("SockShopDollarSock", Sprites.Cash).Scaled(0.45f).At(-2.72f, -0.5f, -2);
-            AddText(Translate("PRICE"), 3, Colours.GREEN, new(1.5f, 0.3f), TextAlignment.Left).At(-1.63f, -0.5f, -2);
+            AddSprite("SockShopDollarSock", Sprites.Cash).Scaled(0.45f).At(-2.8f, -0.5f, -2);
+            AddText(Translate("PRICE"), 3, Colours.GREEN, new(1.5f, 0.3f), TextAlignment.Left).At(-1.8f, -0.5f, -2);
         }
         else
         {

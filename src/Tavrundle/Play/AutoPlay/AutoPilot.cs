@@ -33,7 +33,9 @@ internal sealed partial class AutoPilot : ViewBase
     private void ActWhenDue()
     {
         var now = GameClock.Instance.LocalTimeNowSeconds;
-        if (!Enabled || !InputEnabledModel.Enabled || now - _timeLastClick < _waitBeforeClick)
+        // A sock on its way to a friend must stay on the line until the server has answered.
+        var isPosting = GameContext.Find<GroundSceneController>()?.IsPosting == true;
+        if (!Enabled || !InputEnabledModel.Enabled || isPosting || now - _timeLastClick < _waitBeforeClick)
         {
             return;
         }

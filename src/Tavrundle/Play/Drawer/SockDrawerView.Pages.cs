@@ -15,12 +15,14 @@ internal sealed partial class SockDrawerView
     private static readonly Vector3[] PAIRS_POSITIONS_TEXT_BURST =
         [new(1.92f, 0, -70), new(2.56f, 0, -70), new(3.2f, 0, -70), new(3.84f, 0, -70), new(4.4f, 0, -70)];
 
-    private static readonly Vector3[] SET_POSITIONS = [new(2, 0, 0), new(2.8f, 0, 0), new(3.6f, 0, 0), new(4.4f, 0, 0)];
+    // A set has four socks. The fifth waits behind the fence.
+    private static readonly Vector3[] SET_POSITIONS =
+        [new(2, 0, 0), new(2.8f, 0, 0), new(3.6f, 0, 0), new(4.4f, 0, 0), new(4.4f, 0, 10)];
     private static readonly Vector3 TEXT_OFFSET = new(0, -0.75f, 0);
-    private static readonly Vector3 LevelStarPosition = new(1.2f, 0, -1);
+    private static readonly Vector3 LevelStarShown = new(1.2f, 0, -1);
+    private static readonly Vector3 LevelStarHidden = new(1.2f, 0, 10);
 
-    /// <summary>As wide as there is room for between its middle and the screen's edge.</summary>
-    private static readonly Vector2 SetTotalBox = new(3.1f, 1);
+    private static readonly Vector2 SetTotalBox = new(4, 1);
 
     private SockView[] _socks = [];
     private TextLabel[] _pairTotals = [];
@@ -33,10 +35,11 @@ internal sealed partial class SockDrawerView
         GameContext.Publish(this);
         _socks = [.. PAIRS_POSITIONS.Select(_ => SockView.Create(this, new SockModel(), "SockDrawerSock", clickable: true, onClick))];
         _pairTotals = [.. PAIRS_POSITIONS.Select((place, index) => BuildCount($"PairTotal {index}", place, Vector2.One, Colours.BLACK))];
-        _setTotal = BuildCount("Set Total", PAIRS_POSITIONS[MiddleSock], SetTotalBox, Colours.GREEN).Fitted();
+        _setTotal = BuildCount("Set Total", PAIRS_POSITIONS[MiddleSock], SetTotalBox, Colours.GREEN);
         _levelStar = CreateChild<LevelStarView>("LevelStar");
         _levelStar.Init();
-        _levelStar.Scaled(LevelStarScale).At(LevelStarPosition).Active(false);
+        _levelStar.Scaled(LevelStarScale);
+        HideLevelStar();
     }
 
     private TextLabel BuildCount(string name, Vector3 sockPlace, Vector2 box, Color colour) =>
@@ -60,22 +63,35 @@ internal sealed partial class SockDrawerView
     private void ShowLevelNow(int level)
     {
         ShowSocks([.. _socks.Select((_, index) => Levels.GetSockKeyFromLevelAndNumber(level, index))], PAIRS_POSITIONS);
-        _levelStar.Active(true).SetLevel(level);
+        _levelStar.At(LevelStarShown).SetLevel(level);
     }
 
     private void ShowSetNow(int setKey)
     {
         Logger.Log($"SockDrawerView.ShowSocksForSet {setKey}");
-        ShowSocks([.. SetOf(setKey).SockTypes.Select(sock => sock.Key)], SET_POSITIONS);
-        _levelStar.Active(false);
+        var socks = SetOf(setKey).SockTypes;
+        var keys = Enumerable.Range(0, SetDefinitions.SOCKS_PER_SET).Select(index => socks.ElementAtOrDefault(index)?.Key ?? 0);
+        ShowSocks([.. keys], SET_POSITIONS);
+        HideLevelStar();
     }
 
+    private void HideLevelStar()
+    {
+        _levelStar.At(LevelStarHidden);
+        _levelStar.ShowTextForLevel(0);
+    }
+
+    /// <param name="keys">For the first socks; the others keep theirs.</param>
     private void ShowSocks(int[] keys, Vector3[] places)
     {
         foreach (var (index, sock) in _socks.Index())
         {
-            sock.SetSockModel(new SockModel(keys.ElementAtOrDefault(index)));
-            sock.Scaled(SOCK_SCALE).At(places.ElementAtOrDefault(index));
+            if (index < keys.Length)
+            {
+                sock.SetSockModel(new SockModel(keys[index]));
+            }
+
+            sock.Scaled(SOCK_SCALE).At(places[index]);
         }
     }
 

@@ -59,7 +59,7 @@ internal sealed class FenceSceneController : ViewBase
 
         Object.AddChild("Chat").Add<ChatView>().Init();
         Object.AddChild("Fence").Add<FenceView>().Init();
-        Object.AddChild("SockDrawer", new Vector3(-1.66f, bottom + 1.5f, -10)).Add<SockDrawerView>().Init(OnSockDrawerClick);
+        Object.AddChild("SockDrawer", new Vector3(-1.6f, bottom + 1.5f, -10)).Add<SockDrawerView>().Init(OnSockDrawerClick);
         AddButton("MenuButton", Sprites.MenuButton, OnMenuButtonClicked)
             .Scaled(0.4f)
             .At(-1.4f, bottom + (Sprites.MenuButton.Size.Y / 2), -10);

@@ -5,13 +5,10 @@ internal sealed partial class GroundSceneController
 {
     private const float SecondsToBin = 0.7f;
 
-    private static readonly Vector3 SOCK_SCALE_IN_BIN = new(0.33f, 0.33f, 1);
+    private static readonly Vector3 SOCK_SCALE_IN_BIN = new(0.4f, 0.4f, 1);
 
     // Between the bin's back and its front.
     private static readonly Vector3 AboveBin = new(0, 1, -3);
-
-    // Here the front of the bin hides the whole sock, which can then be cleared away unseen.
-    private static readonly Vector3 InsideBin = new(0, -0.06f, 0);
 
     // The bin counts a sock when its flight has ended.
     private static readonly TimeSpan BinRefreshDelay = TimeSpan.FromSeconds(2);
@@ -32,7 +29,7 @@ internal sealed partial class GroundSceneController
         else if (socks.Length > 0)
         {
             var bin = Bin.Object.Position;
-            Vector3[] aboveThenIn = [bin + AboveBin, bin + InsideBin];
+            Vector3[] aboveThenIn = [bin + AboveBin, bin];
             FlyingSocksController.Instance.LaunchSocks(socks, aboveThenIn, SOCK_SCALE_IN_BIN, SecondsToBin, throbFirst: true);
             Controller.SendToBin(socks.GetSockModelList());
         }

@@ -12,6 +12,9 @@ internal sealed partial class GroundSceneController
 
     public int SelectedSockPegIndex { get; private set; } = SockDefinitions.NO_PEG;
 
+    /// <summary>A sock is on its way to a friend, and the server has yet to say whether it got there.</summary>
+    public bool IsPosting => _awaitingSendStatus;
+
     public void OnPostBoxClicked()
     {
         if (!PostBox.IsOpen)
@@ -107,18 +110,24 @@ internal sealed partial class GroundSceneController
             return;
         }
 
-        // The player may have played on while the server decided: the sock can be on another peg by now, or gone.
-        var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
-        if (Line.GetSockOnPeg(peg) is { } sock)
+        try
         {
-            // The line flies the sock in, clears the marker and unlocks the postbox.
-            PostBox.IsLockedOpen = true;
-            Line.SetLastSockSentToFriend(new SockModel(parcel.SockKey, peg));
-            Controller.SendSockToFriend(sock.GetSockModel(), parcel.EnergyCost);
+            // The player may have played on while the server decided: the sock can be on another peg by now, or gone.
+            var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
+            if (Line.GetSockOnPeg(peg) is { } sock)
+            {
+                // The line flies the sock in, clears the marker and unlocks the postbox.
+                PostBox.IsLockedOpen = true;
+                Line.SetLastSockSentToFriend(new SockModel(parcel.SockKey, peg));
+                Controller.SendSockToFriend(sock.GetSockModel(), parcel.EnergyCost);
+            }
         }
-
-        Screen.FriendsList?.SendingSockHide();
-        InputDisablerSceneController.Instance?.EnableInput();
+        finally
+        {
+            // Whatever went wrong, play goes on.
+            Screen.FriendsList?.SendingSockHide();
+            InputDisablerSceneController.Instance?.EnableInput();
+        }
     }
 
     private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);

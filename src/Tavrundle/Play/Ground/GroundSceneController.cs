@@ -65,7 +65,7 @@ internal sealed partial class GroundSceneController : ViewBase
         }
         else if (_roundUpButtonTimer is not { IsRunning: true })
         {
-            _roundUpButtonTimer = After(RoundUpButtonDelay, () => _roundUpButton.Object.GrowIn(RoundUpButtonScale));
+            _roundUpButtonTimer = After(RoundUpButtonDelay, () => _roundUpButton.Active(true));
         }
     }
 
@@ -85,7 +85,9 @@ internal sealed partial class GroundSceneController : ViewBase
         (Bin.OrigScale, Bin.ThrobScale) = (BinView.Scale, 1.2f);
 
         PostBox = CreateChild<PostBoxView>(ObjectNames.Postbox).Init();
-        _roundUpButton = BuildRoundUpButton().At(-0.72f, bottom + 3.2f, -1).Active(false);
+
+        // Just clear of the TV's frame.
+        _roundUpButton = BuildRoundUpButton().At(-0.76f, bottom + 3.2f, -1).Active(false);
         TV = CreateChild<TV>("TV").Init(OnTVClicked);
 
         if (NakamaController.Instance.UsingLocalServer)

@@ -3,7 +3,11 @@ namespace Tavrundle.Play;
 /// <summary>The postbox, which rises from behind the fence when the player has no move left. Pemma waits beside it.</summary>
 internal sealed class PostBoxView : ViewBase
 {
-    private const float RiseHeight = 3.4f;
+    private const float LowestRisePseudoPixels = 215;
+    private const float TallScreenRise = 2.9f;
+    private const float WideScreenRise = 2.8f;
+    private const float WideAspect = 0.74f;
+    private const float ExtraRise = 0.5f;
     private const float RiseSeconds = 0.5f;
 
     private SceneObject _pemma = null!;
@@ -15,6 +19,16 @@ internal sealed class PostBoxView : ViewBase
     public bool IsLockedOpen { get; set; }
 
     private static float ClosedY => -ScreenHeight / 2;
+
+    private static float OpenY
+    {
+        get
+        {
+            var camera = CameraExtension.Instance;
+            var rise = camera.AspectRatio > WideAspect ? WideScreenRise : TallScreenRise;
+            return ClosedY + Math.Max(camera.GetPseudoPixelsAsUnits(LowestRisePseudoPixels), rise) + ExtraRise;
+        }
+    }
 
     public PostBoxView Init()
     {
@@ -28,7 +42,7 @@ internal sealed class PostBoxView : ViewBase
     {
         IsOpen = true;
         ShowPemmaIfNeeded();
-        Object.MoveYTo(ClosedY + RiseHeight, RiseSeconds, Ease.Linear);
+        Object.MoveYTo(OpenY, RiseSeconds, Ease.Linear);
     }
 
     public void Close()

@@ -9,7 +9,7 @@ internal sealed partial class HelpController
     private const float DOWN = -90;
     private const float UP = 90;
     private const float FONT_SIZE = 3;
-    private const float TextMargin = 0.22f;
+    private const float TextMargin = 0.1f;
     private const float FrameEdgeScale = 0.5f;
     private const float ArrowScale = 0.7f;
     private const float ArrowBelowSock = 1.5f;
@@ -92,7 +92,8 @@ internal sealed partial class HelpController
     private void AddBox(Vector2 centre, Vector2 size, string textKey)
     {
         var frame = CreateChild<NineSlice>("HelpText").MakeClickable(Dismiss).Init(size.X, size.Y, FrameEdgeScale);
-        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, size - new Vector2(2 * TextMargin, 0), wordWrap: true)
+        var box = size - new Vector2(2 * TextMargin, 0);
+        frame.AddText(Translate(textKey), FONT_SIZE, Colours.BLUE, box, fontMode: FontMode.Normal, wordWrap: true)
             .Fitted()
             .At(0, 0, -1);
         frame.SetPosition(new Vector3(centre, 0));

@@ -69,14 +69,17 @@ internal sealed class HUDSceneController : ViewBase
         _coins = AddPanel("CoinsPanel", x: 2.15f)
             .Dress(Sprites.Coins, backgroundWidth: 1.6f, imagePosition: new(-0.6f, 0, -2), imageScale: 0.45f, textX: 0.65f)
             .Object.Add(new HudCounter(Sounds.PlayCoins));
+        // Any longer, and its end runs under the sock cash's notes.
         _tourney = AddPanel("TourneyPanel", x: -1.1f)
-            .Dress(Sprites.Trophy, backgroundWidth: 1.35f, imagePosition: new(-0.4f, 0, -2), imageScale: 0.45f, textX: 0.72f)
+            .Dress(Sprites.Trophy, backgroundWidth: 1.45f, imagePosition: new(-0.52f, 0, -2), imageScale: 0.45f, textX: 0.6f)
             .RegisterOnClick(OnTourneyClicked)
-            .Object.Add(new HudCounter());
+            .Object.Add(new HudCounter(showsEveryTotal: true));
     }
 
+    private static float RowY => (ScreenHeight / 2) - RowBelowTop - CameraExtension.Instance.TopMarginUnits;
+
     private PanelController AddPanel(string name, float x) =>
-        CreateChild<PanelController>(name).Scaled(PanelScale).At(x, (ScreenHeight / 2) - RowBelowTop, -1);
+        CreateChild<PanelController>(name).Scaled(PanelScale).At(x, RowY, -1);
 
     private void ShowState()
     {
@@ -84,7 +87,7 @@ internal sealed class HUDSceneController : ViewBase
         {
             _coins.Set(GameState.Coins);
             _cash.Set(GameState.Cash);
-            _tourney.Set(GameState.TourneyScore);
+            _tourney.Change(GameState.TourneyScore, 0);
             ShowLevel(GameState.Level);
         }
     }

@@ -1,7 +1,8 @@
 namespace Tavrundle.Play;
 
 /// <summary>Keeps the number on its object's panel. A change shows with a burst, as the socks that earned it land.</summary>
-internal sealed class HudCounter(Action? playSound = null) : ViewBase
+/// <param name="showsEveryTotal">Also the total of a change of nothing, which is otherwise ignored.</param>
+internal sealed class HudCounter(Action? playSound = null, bool showsEveryTotal = false) : ViewBase
 {
     // In front of the menu pages, so that a purchase is seen to be paid.
     private const float BurstDepth = -200;
@@ -19,6 +20,11 @@ internal sealed class HudCounter(Action? playSound = null) : ViewBase
 
     public void Change(int total, int change)
     {
+        if (change == 0 && !showsEveryTotal)
+        {
+            return;
+        }
+
         var timesSet = _timesSet;
         After(ChangeDelay, () =>
         {

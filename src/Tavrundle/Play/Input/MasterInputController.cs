@@ -14,6 +14,7 @@ internal sealed class MasterInputController : ViewBase, IUpdatable
     public MasterInputController() => _routingOrder =
     [
         new InputDisablerInputController(),
+        new PostingInputController(),
         new FriendsListInputController(),
         new FSMShopSceneInputController(),
         _popupSceneController,

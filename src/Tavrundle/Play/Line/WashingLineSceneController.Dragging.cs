@@ -44,20 +44,26 @@ internal sealed partial class WashingLineSceneController
     private void Drop(SockView sock)
     {
         var ground = GroundSceneController.Instance;
-        if (WashingLineModel.GetSockOnPeg(PegIndexCloseToDraggedSock(sock)) is { } other && other != sock)
+        try
         {
-            SwapSocksOnLine(sock, other);
+            if (WashingLineModel.GetSockOnPeg(PegIndexCloseToDraggedSock(sock)) is { } other && other != sock)
+            {
+                SwapSocksOnLine(sock, other);
+            }
+            else if (ground.IsBinCloseToDraggedSock(sock))
+            {
+                ground.BinSockByDragging(sock);
+            }
+            else if (ground.IsPostboxCloseToDraggedSock(sock))
+            {
+                ground.SendSockByDragging(sock);
+            }
         }
-        else if (ground.IsBinCloseToDraggedSock(sock))
+        finally
         {
-            ground.BinSockByDragging(sock);
+            // Also when the drop failed, so that no sock is left where it was let go.
+            Rehang(sock);
         }
-        else if (ground.IsPostboxCloseToDraggedSock(sock))
-        {
-            ground.SendSockByDragging(sock);
-        }
-
-        Rehang(sock);
     }
 
     /// <summary>The first peg in reach, not the nearest: the second row from the left while the sock is below it, then the first.</summary>

@@ -52,7 +52,16 @@ internal sealed partial class WashingLineSceneController : ViewBase
         }
 
         WashingLineModel.ClearSocks();
-        MakeSocksFrom(0);
+        try
+        {
+            MakeSocksFrom(0);
+        }
+        catch (Exception error)
+        {
+            // The line stays as far as it got, and the rest of the screen is still made.
+            Logger.Error(error);
+            return;
+        }
 
         if (KeysShown().SequenceEqual(keysBefore))
         {

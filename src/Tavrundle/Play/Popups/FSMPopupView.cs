@@ -5,10 +5,10 @@ internal sealed class FSMPopupView : ViewBase
 {
     private const float BobDepth = 0.25f;
     private const float BobSeconds = 1;
-    private const float FontSize = 4;
+    private const float FontSize = 3;
 
-    // Keeps the words clear of the bubble's outline and its tail.
-    private static readonly Vector2 BubbleMargins = new(0.55f, 0.5f);
+    // As wide as the bubble, a line of the wish scene's longer words runs onto its outline.
+    private const float SideMargins = 0.55f;
 
     private TextLabel _bubbleText = null!;
 
@@ -22,17 +22,15 @@ internal sealed class FSMPopupView : ViewBase
         CreateChildFromSprite("FSMBubble", bubble, clickable: true).Scaled(speechBubbleScale.X, speechBubbleScale.Y).At(speechBubblePos);
 
         // A mirrored bubble must not mirror its words.
-        _bubbleText = AddText("", FontSize, Colours.PINK, bubble.Size - BubbleMargins, wordWrap: true)
-            .Fitted()
+        _bubbleText = AddText("", FontSize, Colours.PINK, bubble.Size - new Vector2(SideMargins, 0), fontMode: FontMode.Normal, wordWrap: true)
             .Scaled(Math.Abs(speechBubbleScale.X), speechBubbleScale.Y)
-            .At(speechBubblePos - (Vector3.UnitZ / 10));
-        _bubbleText.Bold = true;
+            .At(speechBubblePos);
         return this;
     }
 
     public void UpdateBubbleText(string message) => _bubbleText.Text = message;
 
-    public void Show() => Object.GrowIn(1);
+    public void Show() => Object.IsActive = true;
 
     public void Hide() => Object.IsActive = false;
 

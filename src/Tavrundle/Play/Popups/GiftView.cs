@@ -14,11 +14,13 @@ internal sealed class GiftView : ViewBase
     public GiftView Create()
     {
         CreateChildFromSprite("GiftPopupTag", Sprites.GiftTag, clickable: true).Scaled(0.6f);
-        AddText($"{Translate("FOR_YOU")}\nxx", 2, Colours.BLACK, new(1.5f, 0.4f), TextAlignment.Left).Rotated(50).At(0, 0.2f, -1);
+        AddText($"{Translate("FOR_YOU")}\nxx", 2, Colours.BLACK, new(1.5f, 0.4f), TextAlignment.Left, FontMode.Normal)
+            .Rotated(50)
+            .At(0, 0.2f, -1);
 
         // Named like the tag, so that a press on the sock is a press on the gift.
         _sock = SockView.Create(this, new SockModel(1), ObjectNames.Gift, clickable: true).Scaled(0.4f).At(0.18f, 0.12f, -1);
-        return this.Active(false);
+        return this.Scaled(Scale).Active(false);
     }
 
     /// <summary>Does nothing while that sock is showing.</summary>
@@ -31,7 +33,7 @@ internal sealed class GiftView : ViewBase
 
         _sock.SetSockTypeKey(sockKey);
         _sock.UpdateImages();
-        Object.GrowIn(Scale);
+        Object.Active(true).StopTweens();
         Object.Rotated(0).RotateBy(WobbleDegrees, WobbleSeconds, Ease.QuadInOut).PingPong();
     }
 

@@ -81,9 +81,11 @@ internal sealed partial class PopupSceneController : ViewBase
         var bottom = -ScreenHeight / 2;
 
         _sockMonster = Object.AddChild(ObjectNames.SockMonster).Add<SockMonsterView>().Create();
+
+        // Further left, the tag's corner runs into the TV as it wobbles.
         _gift = CreateChild<GiftView>(ObjectNames.Gift).Create().At(-0.75f, bottom + 3.3f, 0);
 
-        // She fits between the TV and the bin, so that she takes neither's presses.
+        // She fits between the TV and the bin, so that she takes neither's presses, and her bubble clears the TV and the postbox.
         _fsmPopup = CreateChild<FSMPopupView>(ObjectNames.Fairy)
             .Create(new(-0.44f, 0.44f), new(-0.2f, 0, 0), speechBubbleScale: new(0.55f, 0.5f), speechBubblePos: new(-1.296f, 1.62f, -1))
             .At(-0.5f, bottom + 3.5f, 0)

@@ -29,10 +29,9 @@ internal sealed class SockMonsterView : ViewBase
         if (!_shown)
         {
             _shown = true;
-            _sockMonster.MoveYTo(OnScreenYPos, ClimbSeconds, Ease.Linear, Space.Local);
-
-            // The last bob stopped wherever it was.
-            Object.At(0, 0, 0).MoveYTo(BobHeight, BobSeconds, Ease.QuadInOut).PingPong();
+            // Up to its place on the screen, while the whole view starts to bob from wherever the last bob stopped.
+            _sockMonster.MoveYTo(OnScreenYPos, ClimbSeconds, Ease.Linear);
+            Object.MoveYTo(BobHeight, BobSeconds, Ease.QuadInOut).PingPong();
         }
     }
 

@@ -9,6 +9,9 @@ internal sealed partial class GameSceneController
 
     public bool FriendsListIsOpen => FriendsList is { IsOpen: true, IsClosing: false };
 
+    // Behind the list, over the play screen: while the list is open, only the list takes presses.
+    private const float FriendsCoverDepth = -50;
+
     public void FriendsOpen(FriendsListDisplayModes.Mode displayMode)
     {
         FriendsList?.Object.Destroy();
@@ -18,6 +21,7 @@ internal sealed partial class GameSceneController
         _friendsList.UpdateBackground();
         ShowFriends(_friendsList);
         Fence.SetFriendsButtonVisibility();
+        Cover?.DisableInput(FriendsCoverDepth);
     }
 
     public void FriendsClose()

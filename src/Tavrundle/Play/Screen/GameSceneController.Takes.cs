@@ -63,8 +63,8 @@ internal sealed partial class GameSceneController
         if (success)
         {
             var sock = Controller.TakeSockFromFriend(take.SockKey, take.Friend, newBotBin);
-            NakamaController.Instance.UpdateLine().Forget();
             FriendsList?.MoveSockToFriendsListPeg(sock);
+            NakamaController.Instance.UpdateLine().Forget();
             return;
         }
 

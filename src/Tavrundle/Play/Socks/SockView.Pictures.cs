@@ -4,9 +4,11 @@ namespace Tavrundle.Play;
 internal sealed partial class SockView
 {
     private const float SOCK_HIGHLIGHT_SCALE = 0.95f;
-    private const float StarScale = 0.48f;
 
-    private static readonly Vector3 StarPosition = new(0.32f, -0.5f, -0.1f);
+    // Any larger, and the star covers the foot of the wildcard's tag.
+    private const float StarScale = 0.62f;
+
+    private static readonly Vector3 StarPosition = new(0.3f, -0.6f, -0.1f);
     private static readonly Vector3 HighlightPosition = new(0, 0, 0.5f);
 
     private SpriteRenderer? _sockSprite;

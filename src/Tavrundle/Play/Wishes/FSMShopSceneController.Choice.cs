@@ -4,7 +4,7 @@ namespace Tavrundle.Play;
 internal sealed partial class FSMShopSceneController
 {
     private const float SockPitch = 0.19f * ScreenWidth;
-    private const float FirstLevelSockX = -0.38f * ScreenWidth;
+    private const float FirstLevelSockX = -0.37f * ScreenWidth;
     private const float FirstSetSockX = -0.28f * ScreenWidth;
 
     private readonly List<SockView> _fairySocks = [];

@@ -11,8 +11,10 @@ internal sealed partial class FSMShopSceneController : ViewBase
     private const float FadeSeconds = 1;
     private const float SlideSeconds = 0.5f;
     private const float StripeWidth = ScreenWidth / 9;
-    private const float RimWidth = 0.06f;
     private const float BrowserY = -0.7f;
+
+    // The stripes stop at the rim of the page, which they would otherwise cover.
+    private const float RimWidth = 0.06f;
 
     private ViewBase _container = null!;
     private FSMPopupView _fairy = null!;
@@ -63,8 +65,7 @@ internal sealed partial class FSMShopSceneController : ViewBase
     private void BuildFairy() =>
         _fairy = _container.CreateChild<FSMPopupView>("FSMShopFairy")
             .Create(new(-0.3f, 0.3f), new(0.7f, 0, 0), speechBubbleScale: new(0.5f), speechBubblePos: new(-0.8f, 0.7f, -1))
-            .Scaled(1.5f)
-            .At(0.45f, (ScreenHeight / 2) - 2.1f, -2);
+            .At(0.75f, (ScreenHeight / 2) - 1, -2);
 
     private CustomButton BuildModeButton(string name, string caption, float x, Action<CustomButton> onClick) =>
         _container.AddButton(name, 3, 1, onClick)
@@ -78,11 +79,11 @@ internal sealed partial class FSMShopSceneController : ViewBase
     {
         _container.CreateChild<NineSlice>("ButtonBG")
             .MakeClickable()
-            .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 4.5f, 0.6f, edgeScale: 0.5f)
+            .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 4.5f, 0.6f, edgeScale: 0.3f)
             .At(0, BrowserY, -1.5f);
         BuildArrow("ButtonLeft", side: -1, OnLeftButtonClicked);
         BuildArrow("ButtonRight", side: 1, OnRightButtonClicked);
-        _selectorLabel = _container.AddText("", 4, Colours.RED, new(3.2f, 0.6f)).Fitted().Named("SelectorLabel").At(0, BrowserY, -2);
+        _selectorLabel = _container.AddText("", 4, Colours.RED, new(4, 2)).Named("SelectorLabel").At(0, BrowserY, -2);
     }
 
     private void BuildArrow(string name, int side, Action<CustomButton> onClick) =>

@@ -36,7 +36,8 @@ internal sealed class GameLoadController
         }
         else if (AppUpdater.Instance.UpdateAvailable && Dialogs.CurrentDialogId != UpdateDialog)
         {
-            Dialogs.Show("An update is ready.\nInstall it now?", confirmCallback: AppUpdater.Instance.StartUpdate, id: UpdateDialog);
+            Dialogs.Show(
+                "An update is ready.\nInstall it now?", OnDismissUpdate, AppUpdater.Instance.StartUpdate, "No", "Yes", UpdateDialog);
         }
     }
 
@@ -45,6 +46,13 @@ internal sealed class GameLoadController
         Dialogs.CloseAll();
         SplashModelController.Instance.CloseSplash(showSetsSplash: false);
         GameSceneController.Instance.ShowLoginMenu();
+    }
+
+    // A player who will not update yet is signed in afresh, whatever became of the first attempt meanwhile.
+    private static void OnDismissUpdate()
+    {
+        Dialogs.Close();
+        Login();
     }
 
     private static void OnGameStateSyncNewDevice()

@@ -38,7 +38,7 @@ internal sealed class LoadingSceneController : DisplayView
         GameLoadModel.Instance.RegisterOnLoadCompleteCallback(OnLoadComplete);
         GameLoadModel.Instance.RegisterOnProgressUpdatedCallback(OnUpdateProgress);
         Array.ForEach(TopLevelScenes, Stage.Scenes.Load);
-        SupportButton.AddTo(_loadingSceneDisplay);
+        SupportButton.AddTo(_loadingSceneDisplay, depth: -1, pageDepth: -2);
         CheckIfGameServerInitialised().Forget();
     }
 

@@ -83,6 +83,7 @@ internal sealed partial class NakamaController
     private async Task<bool> Call(string id, Func<Task<string?>> send, Func<string, Task>? onReply)
     {
         var socketKey = SocketKey;
+        var session = _session;
         _callsUnderWay++;
         try
         {
@@ -101,6 +102,11 @@ internal sealed partial class NakamaController
             }
 
             return true;
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController NakamaCall {id} overtaken by the sign-out: {error.Message}");
+            return false;
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 using Nakama;
 
 namespace Tavrundle.Session;
@@ -10,6 +11,9 @@ internal sealed partial class NakamaController
 
     // Sign-ins, links and sign-outs all replace the socket, so they take turns.
     private readonly TurnQueue _sessionChanges = new();
+
+    // The sessions that the player has left. A request still under way with one of them may fail, and that is no fault.
+    private readonly ConditionalWeakTable<ISession, object?> _signedOut = [];
 
     private string? _displayName;
     private string? _email;
@@ -87,11 +91,29 @@ internal sealed partial class NakamaController
         AuthenticatedWith = Logins.NONE;
         return ChangeSession(async () =>
         {
+            var session = CurrentSession;
+            _signedOut.AddOrUpdate(session, null);
+
             // The socket goes first, so that no call sets out with a session that is being revoked.
             await DisconnectSocket();
-            await Client.SessionLogoutAsync(CurrentSession);
+
+            // The library renews a session before every request but this one, and a stock server's token lasts a minute.
+            try
+            {
+                await Client.SessionRefreshAsync(session);
+            }
+            catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.Unauthorized)
+            {
+                Logger.Log($"NakamaController.LogOut the session has ended already: {error.Message}");
+                return;
+            }
+
+            await Client.SessionLogoutAsync(session);
         });
     }
+
+    /// <summary>Whether the player has signed out of this session since a request set out with it.</summary>
+    private bool WasSignedOut(ISession? session) => session is not null && _signedOut.TryGetValue(session, out _);
 
     private static async Task<SignInResult> Attempt(Func<Task> steps)
     {

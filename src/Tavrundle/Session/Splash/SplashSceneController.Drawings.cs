@@ -69,7 +69,7 @@ internal sealed partial class SplashSceneController
     // A level's splash has no info, but a message that follows it has two lines, which must clear the socks.
     private void AddLevelSocksUnderInfo()
     {
-        _txtInfo.At(0, 0.25f * ScreenHeight, 0);
+        _txtInfo.At(0, 0.235f * ScreenHeight, 0);
         AddLevelSocks(0.1f * ScreenHeight);
     }
 

@@ -1,14 +1,17 @@
 namespace Tavrundle.Session;
 
-// The sets that open with the level; no level has more than three.
+// The sets that open with the level.
 internal sealed partial class SplashSceneController
 {
     private static readonly SetRow[][] RowsByNumberOfSets =
     [
-        [new(FirstSockX: -0.24f, SocksY: -0.05f, LabelX: 0, LabelY: -0.16f, LabelWidth: 0.9f, FontSize: 5)],
-        [new(-0.24f, 0.15f, 0, 0.07f, 0.36f, 3), new(-0.24f, -0.1f, 0, -0.18f, 0.36f, 3)],
-        [new(-0.38f, 0.18f, 0.3f, 0.18f, 0.3f, 3), new(-0.38f, -0.01f, 0.3f, -0.01f, 0.3f, 3), new(-0.38f, -0.2f, 0.3f, -0.2f, 0.3f, 3)],
+        [new(FirstSockX: -0.24f, SocksY: -0.05f, LabelX: 0, LabelY: -0.2f, LabelWidth: 0.9f, FontSize: 5)],
+        [new(-0.24f, 0.15f, 0, 0.03f, 0.36f, 3), new(-0.24f, -0.1f, 0, -0.22f, 0.36f, 3)],
+        [new(-0.4f, 0.18f, 0.32f, 0.18f, 0.36f, 3), new(-0.4f, -0.01f, 0.32f, -0.01f, 0.36f, 3), new(-0.4f, -0.2f, 0.32f, -0.2f, 0.36f, 3)],
     ];
+
+    // Should a level ever open more than three, they all stand in one place.
+    private static readonly SetRow ManySets = new(-0.24f, -0.05f, 0, 0, 0.36f, 3);
 
     /// <summary>Rows of the set table.</summary>
     private static List<int> GetNewSetsAvailable() => Model.Level == 1
@@ -32,18 +35,21 @@ internal sealed partial class SplashSceneController
             ShowSetNote();
         }
 
-        foreach (var (set, place) in sets.Zip(RowsByNumberOfSets[sets.Count - 1]))
+        foreach (var (k, set) in sets.Index())
         {
-            MakeSetSocks(set, place);
+            MakeSetSocks(set, sets.Count <= RowsByNumberOfSets.Length ? RowsByNumberOfSets[sets.Count - 1][k] : ManySets);
         }
     }
 
     private void ShowSetNote()
     {
+        // The corners' outline runs on along the edge sprite; the centre sprite would leave it broken off.
         var board = _sockLayer.CreateChild<NineSlice>("SplashNoticeBoard")
             .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, 5.5f, 1.4f, edgeScale: 0.7f)
             .At(0, 0.15f * ScreenHeight, -1);
-        board.AddText(Translate("SET_SPLASH_NOTE_COLLECT"), 3, Colours.WHITE, new(5, 1.4f), wordWrap: true).At(0, 0, -1);
+        // A line as wide as the board would run onto its rim.
+        board.AddText(Translate("SET_SPLASH_NOTE_COLLECT"), 3, Colours.WHITE, new(5.3f, 1.6f), fontMode: FontMode.Normal, wordWrap: true)
+            .At(0, 0, -1);
     }
 
     private void MakeSetSocks(int tableRow, SetRow place)
@@ -55,7 +61,7 @@ internal sealed partial class SplashSceneController
         }
 
         var name = Translate(SetDefinitions.GetSetName(tableRow));
-        _sockLayer.AddText(name, place.FontSize, Colours.RED, new(place.LabelWidth * ScreenWidth, 1), wordWrap: true)
+        _sockLayer.AddText(name, place.FontSize, Colours.RED, new(place.LabelWidth * ScreenWidth, 1), fontMode: FontMode.Normal)
             .Fitted()
             .At(place.LabelX * ScreenWidth, place.LabelY * ScreenHeight, -1);
     }

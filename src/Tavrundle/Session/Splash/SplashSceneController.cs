@@ -16,6 +16,8 @@ internal sealed partial class SplashSceneController : DisplayView
 
     private static SplashModel Model => SplashModel.Instance;
 
+    private static float TopMargin => CameraExtension.Instance.TopMarginUnits;
+
     public override void Show() => _sceneContainer.Active(true);
 
     public override void Hide()
@@ -56,20 +58,21 @@ internal sealed partial class SplashSceneController : DisplayView
 
     private void BuildMainLayer()
     {
-        _mainLayer.AddSprite("Logo", Sprites.Logo).Scaled(0.5f).At(0, 0.45f * ScreenHeight, -2);
+        _mainLayer.AddSprite("Logo", Sprites.Logo).Scaled(0.5f).At(0, (0.45f * ScreenHeight) - (TopMargin / 2), -2);
         _playButton = _mainLayer.AddButton("SplashScenePlayButton", 2, 0.9f, _ => OnClose())
             .SetButtonText("Play!")
             .At(0, 0.75f - (ScreenHeight / 2), 0);
+        // The longest title, that of the last round, would run off the screen's sides at its full size.
         _txtTitle = AddLine(fontSize: 6, wordWrap: false).Fitted().Named("Title");
         _txtInfo = AddLine(fontSize: 4, wordWrap: true).Named("Info");
         _txtInstructions = AddLine(fontSize: 6, wordWrap: true).Named("Instructions");
-        _mainLayer.AddText($"V{GameContext.Current.Platform.ApplicationVersion}", 3, Colours.BLUE, new(6, 1))
-            .At(-2.4f, -0.46f * ScreenHeight, 0);
-        SupportButton.AddTo(_mainLayer);
+        _mainLayer.AddText($"V{GameContext.Current.Platform.ApplicationVersion}", 3, Colours.BLUE, new(6, 1), fontMode: FontMode.Normal)
+            .At(-2.6f, -0.47f * ScreenHeight, 0);
+        SupportButton.AddTo(_mainLayer, depth: -2, pageDepth: -10);
     }
 
     private TextLabel AddLine(float fontSize, bool wordWrap) =>
-        _mainLayer.AddText("", fontSize, Colours.RED, new(5.7f, 1), wordWrap: wordWrap);
+        _mainLayer.AddText("", fontSize, Colours.RED, new(6, 1), fontMode: FontMode.Normal, wordWrap: wordWrap);
 
     private void OnSplashTypeChanged()
     {
@@ -101,7 +104,7 @@ internal sealed partial class SplashSceneController : DisplayView
 
     private void ResetTextPositions()
     {
-        _txtTitle.At(0, 0.35f * ScreenHeight, 0);
+        _txtTitle.At(0, (0.35f * ScreenHeight) - (TopMargin / 2), 0);
         _txtInfo.At(0, 0.2f * ScreenHeight, 0);
         _txtInstructions.At(0, -0.15f * ScreenHeight, 0);
     }

@@ -12,6 +12,9 @@ internal sealed class ChatMessage
     public const string ACHIEVEMENT = "achievement";
     public const string LEVELUP = "levelup";
 
+    // The server's times carry their zone; one without would be universal all the same.
+    private const DateTimeStyles UniversalTime = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
     /// <summary>The server's codes. Only the first is written by a player's game.</summary>
     public enum MessageCode
     {
@@ -41,6 +44,9 @@ internal sealed class ChatMessage
     public string? MessageType { get; set; }
 
     public string? Username { get; set; }
+
+    /// <summary>When the server made the line, in universal time. It is kept, but never shown.</summary>
+    public DateTime When { get; set; }
 
     public MessageCode Code { get; set; }
 
@@ -89,6 +95,7 @@ internal sealed class ChatMessage
     {
         (Id, From, Username) = (channelMessage.MessageId, channelMessage.SenderId, channelMessage.Username);
         Code = (MessageCode)channelMessage.Code;
+        When = DateTime.TryParse(channelMessage.CreateTime, CultureInfo.InvariantCulture, UniversalTime, out var when) ? when : default;
         var content = Json.Parse(channelMessage.Content);
         (FromName, MessageType, Message) = (content["senderName"].AsText(), content["type"].AsText(), content["message"].AsText());
         return this;

@@ -8,6 +8,12 @@ internal sealed class ChatView : ViewBase
     private const float FONT_SIZE = 2.5f;
     private const string TeamChat = "Team Chat";
 
+    // From the left edge of the screen's width less 5 per cent to the button, which would cover a long line.
+    private const float TextLeft = -0.95f * ScreenWidth / 2;
+    private const float TextRight = 1.7f;
+    private const float TextWidth = TextRight - TextLeft;
+    private const float TextX = (TextLeft + TextRight) / 2;
+
     private TextLabel _text = null!;
     private CustomButton _button = null!;
     private ChatPanel? _chatWindow;
@@ -22,9 +28,15 @@ internal sealed class ChatView : ViewBase
 
         var y = (HEIGHT - ScreenHeight) / 2;
         CreateQuad(ScreenWidth, HEIGHT, Materials.ChatBackground, "ChatBG").At(0, y, -20).CascadingTo(this);
-        _text = AddText("", FONT_SIZE, Colours.BLUE, new(4.75f, 0.4f), TextAlignment.Left).At(-0.68f, y, -21);
-        _text.Overflow = TextOverflow.Ellipsis;
-        _button = AddButton("button", 1.9f, HEIGHT, OnTapped).SetButtonTextSize(3.2f).Scaled(0.7f).At(2.45f, y, -21);
+        _text = AddText("", FONT_SIZE, Colours.BLUE, new(TextWidth, HEIGHT), fontMode: FontMode.Normal).At(TextX, y, -21);
+        _text.Style = _text.Style with
+        {
+            AutoSize = (FONT_SIZE, FONT_SIZE),
+            MaxSqueeze = 30,
+            Alignment = TextAlignment.Left,
+            Overflow = TextOverflow.Ellipsis,
+        };
+        _button = AddButton("button", 1.9f, HEIGHT, OnTapped).SetButtonTextSize(3.5f).Scaled(0.7f).At(2.45f, y, -21);
         OnClick = OnTapped;
         return this;
     }

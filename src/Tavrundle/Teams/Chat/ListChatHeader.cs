@@ -10,9 +10,11 @@ internal sealed class ListChatHeader : ButtonHeader
 
     private TextField _textMessage = null!;
 
+    protected override (float Width, float Height, float FontSize) ButtonSize => (4, 0.9f, 4.5f);
+
     protected override void CreateExtra()
     {
-        SetTitlePos(new(0, 0.68f, -1));
+        SetTitlePos(new(0, 0.8f, -10));
         _textMessage = Object.AddChild("ChatText", new Vector3(0, -0.22f, -1)).Add(new TextField(new Vector2(5.5f, 0.66f), fontSize: 3)
         {
             Placeholder = "Write to your team",
@@ -21,7 +23,7 @@ internal sealed class ListChatHeader : ButtonHeader
         });
         _textMessage.Submitted.Register(OnSendClicked);
         _textMessage.Focus();
-        CreateButton("Send", "Send", 0, OnSendClicked).At(0, -0.9f, -1);
+        CreateButton("Send", "Send", 0, OnSendClicked);
     }
 
     private void OnSendClicked()

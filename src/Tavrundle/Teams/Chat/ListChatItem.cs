@@ -5,8 +5,6 @@ internal sealed class ListChatItem : ListItem
 {
     public const float ROW_HEIGHT = 0.8f;
 
-    private const float TextLeft = -2.95f;
-
     private ChatMessage _chatMessage = null!;
 
     public ListChatItem Init(int index, ChatMessage line, ViewBase list)
@@ -21,9 +19,9 @@ internal sealed class ListChatItem : ListItem
             CreateChildFromSprite(name, sock.GetSpriteForSock(), clickable: true, onClick)?.Scaled(0.3f).At(x, 0, -2).CascadingTo(list);
         }
 
-        var width = pictures.Length > 0 ? 4.65f : 5.9f;
-        var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, new(width, 0.76f), TextAlignment.Left, wordWrap: true);
-        text.Fitted().At(TextLeft + (width / 2), 0, -4).LineSpacing = -5;
+        var box = new Vector2(0.75f * ScreenWidth, ROW_HEIGHT);
+        var text = AddText(line.DisplayText, 2.8f, Colours.BLUE, box, TextAlignment.TopLeft, wordWrap: true);
+        text.At(-0.5f, 0, -4).Style = text.Style with { LineSpacing = -5, Overflow = TextOverflow.Truncate };
         return this;
     }
 

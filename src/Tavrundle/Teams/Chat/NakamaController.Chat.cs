@@ -23,6 +23,7 @@ internal sealed partial class NakamaController
             return;
         }
 
+        var session = CurrentSession;
         try
         {
             Logger.Log($"NakamaController JoinTeamChat {teamId}");
@@ -30,8 +31,12 @@ internal sealed partial class NakamaController
             if (socket.IsConnected)
             {
                 _chatChannel = channel;
-                await GetChatMessages(channel, ChatHistoryLength, ChatController.Instance.OnMessageReceived);
+                await GetChatMessages(session, channel, ChatHistoryLength, ChatController.Instance.OnMessageReceived);
             }
+        }
+        catch (Exception error) when (WasSignedOut(session))
+        {
+            Logger.Log($"NakamaController JoinTeamChat overtaken by the sign-out: {error.Message}");
         }
         catch (Exception error)
         {
@@ -74,10 +79,11 @@ internal sealed partial class NakamaController
     }
 
     /// <summary>Hands over the newest stored lines, oldest first.</summary>
-    private async Task GetChatMessages(IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
+    private async Task GetChatMessages(
+        ISession session, IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
     {
         Logger.Log("GetChatMessages");
-        var history = await Client.ListChannelMessagesAsync(CurrentSession, channel.Id, numMessages, forward: false);
+        var history = await Client.ListChannelMessagesAsync(session, channel.Id, numMessages, forward: false);
 
         // The player may have left the team meanwhile.
         if (_chatChannel?.Id == channel.Id)

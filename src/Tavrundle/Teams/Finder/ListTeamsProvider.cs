@@ -12,5 +12,5 @@ internal sealed class ListTeamsProvider : ListItemProvider
     public override float ItemHeight => 1.65f;
 
     public override ListItem GetItem(int index, ViewBase parent, ViewBase cascadeTarget) =>
-        parent.CreateChild<ListTeamsItem>("").Init(index, Teams[index], OnTeamInfoClicked, ItemHeight);
+        parent.CreateChild<ListTeamsItem>("").Init(index, Teams[index], OnTeamInfoClicked, ListTeamsItem.ROW_HEIGHT);
 }

@@ -33,7 +33,7 @@ internal sealed class TeamsListPanel : BlueListPanel
         CreateFrame(PageDepth, TeamsListHeader.Height);
         _provider = CreateList<ListTeamsProvider>(provider => provider.OnTeamInfoClicked = ShowTeamToolTip);
         _teamsHeader = CreateHeader<TeamsListHeader>("TeamsHeader", "Vira Vidaz").CreateButtons(this).At(TitleBarPosition);
-        _waitingText = AddText("Please\nWait", 5, Colours.YELLOW, new(5, 2), fontMode: FontMode.Outline).At(0, 0, -10);
+        _waitingText = AddText("Please\nWait", 5, Colours.YELLOW, new(5, 2), fontMode: FontMode.Normal, wordWrap: true).At(0, 0, -10);
         _noTeamsText = AddText("No Teams Found\nClick New Team to start one", 4, Colours.WHITE, new(6, 2)).At(0, -0.2f, -10);
         _noTeamsText.Bold = true;
         SuggestedTeams();

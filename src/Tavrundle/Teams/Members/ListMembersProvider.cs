@@ -12,5 +12,5 @@ internal sealed class ListMembersProvider : ListItemProvider
     public override float ItemHeight => 1.65f;
 
     public override ListItem GetItem(int index, ViewBase parent, ViewBase cascadeTarget) =>
-        parent.CreateChild<ListMembersItem>("").Init(index, Members[index], OnMemberInfoClicked, ItemHeight);
+        parent.CreateChild<ListMembersItem>("").Init(index, Members[index], OnMemberInfoClicked, ListMembersItem.ROW_HEIGHT);
 }

@@ -5,6 +5,9 @@ internal sealed partial class TeamMenu : SlidingPanel
 {
     private const int Columns = 3;
 
+    // The grid grows on screens wider than a phone's.
+    private static float ButtonScale => ScreenWidth / ScreenHeight > 0.65f ? 0.585f / (ScreenWidth / ScreenHeight) : 0.9f;
+
     private MenuView? _menuView;
 
     // The buttons and the summary, which depend on the team.
@@ -19,7 +22,7 @@ internal sealed partial class TeamMenu : SlidingPanel
     {
         Init(MenuLayout.PageDepth, includeFooter: false);
         CreateCloseButton();
-        AddText("Vira Vidaz", 4, Colours.RED, new(3, 1)).At(0, (ScreenHeight / 2) - 0.5f, -2);
+        AddText("Vira Vidaz", 4, Colours.RED, new(3, 1), fontMode: FontMode.Normal).At(0, (ScreenHeight / 2) - 0.5f - MenuLayout.TopMargin, -2);
         CreateUI();
         return this;
     }
@@ -101,12 +104,13 @@ internal sealed partial class TeamMenu : SlidingPanel
         {
             var (row, column) = Math.DivRem(index, Columns);
             _content.AddIconButton(button.Name, button.Icon, button.Caption, OnButtonClick)
-                .Scaled(0.9f)
-                .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2) * (2 - row) / 4) - 1.4f, -1);
+                .SetButtonTextPosition(new(0, -0.75f, 0))
+                .Scaled(ButtonScale)
+                .At(0.3f * ScreenWidth * (column - 1), ((ScreenHeight - 2 - MenuLayout.TopMargin) * (2 - row) / 4) - 1.4f, -1);
         }
 
         var summary = team.InATeam ? $"{(team.OwnsTheTeam ? "Owner" : "Member")} of {team.DisplayName}" : "You are not in a team";
-        _content.AddText(summary, 4, Colours.RED, new(5.6f, 1.4f), wordWrap: true).Fitted().At(0, 1 - (ScreenHeight / 2), -2);
+        _content.AddText(summary, 4, Colours.RED, new(6, 2), fontMode: FontMode.Normal, wordWrap: true).At(0, 1 - (ScreenHeight / 2), -2);
     }
 
     private async Task ShowMembers()

@@ -1,3 +1,6 @@
+using System.Net;
+using Nakama;
+
 namespace Tavrundle.Session;
 
 // The weekly boards: one for each team under the team's id, one of all teams and one of all players.
@@ -22,7 +25,19 @@ internal sealed partial class NakamaController
             return;
         }
 
-        var reply = await Client.ListTournamentRecordsAroundOwnerAsync(CurrentSession, leaderboardId, ownerId, limit: RecordsAroundOwner);
+        IApiTournamentRecordList reply;
+        try
+        {
+            reply = await Client.ListTournamentRecordsAroundOwnerAsync(CurrentSession, leaderboardId, ownerId, limit: RecordsAroundOwner);
+        }
+        catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
+        {
+            // A board exists once the server has made it, and a team's may not have been made yet: it counts as empty.
+            Logger.Log($"NakamaController.GetTourneyScores {error.Message}");
+            callback([]);
+            return;
+        }
+
         foreach (var record in reply.Records)
         {
             Logger.Log($"Record for '{record.Username}' score '{record.Score}'");

@@ -19,6 +19,8 @@ internal sealed class ListTourneyHeader : ButtonHeader, IUpdatable
     /// <summary>In server seconds; 0 until it is known.</summary>
     public int EndActive { get; set; }
 
+    protected override (float Width, float Height, float FontSize) ButtonSize => (4, 0.9f, 4.5f);
+
     public ListTourneyHeader CreateTabs(TourneyModeEnum mode, Action<TourneyModeEnum> onChangeMode)
     {
         foreach (var (index, tab) in Enum.GetValues<TourneyModeEnum>().Index())
@@ -41,7 +43,7 @@ internal sealed class ListTourneyHeader : ButtonHeader, IUpdatable
 
     protected override void CreateExtra()
     {
-        _timeLeftCaption = AddText("", 3, Colours.BLUE, new(6, 1)).At(0, -0.45f, -1);
+        _timeLeftCaption = AddText("", 3, Colours.BLUE, new(6, 1), fontMode: FontMode.Normal).At(0, -0.45f, -1);
         CreateInfo("Tournaments", HelpText);
     }
 }

@@ -17,24 +17,21 @@ internal sealed class ListTourneyItem : ListItem
         _result = result;
         var fill = isOwn ? Materials.ListNormal : Materials.ListHighlight;
         CreateQuad(ScreenWidth, rowHeight - 0.04f, fill, $"TourneyQuad {index}").At(0, 0, -1);
-        AddSprite("Trophy", Sprites.Trophy).Scaled(0.3f).At(-1.4f, -0.3f, -2);
-        AddText(result.Name, 3.5f, Colours.BLUE, new(3.5f, 0.5f), TextAlignment.Left).Fitted().At(0.15f, 0.3f, -2);
-        AddText($"{result.Score}", 3.5f, Colours.BLUE, new(3, 0.5f), TextAlignment.Left).At(0.4f, -0.3f, -2);
+        AddSprite("Trophy", Sprites.Trophy).Scaled(0.3f).At(-1.5f, -0.3f, -2);
+        var name = AddText(result.Name, 3.7f, Colours.BLUE, new(3.5f, 1), TextAlignment.Left).At(0.2f, 0.3f, -2);
+        name.Style = name.Style with { AutoSize = (3.5f, 3.5f), Overflow = TextOverflow.Ellipsis, MaxSqueeze = 50 };
+        AddText($"{result.Score}", 3.5f, Colours.BLUE, new(1.5f, 0.3f), TextAlignment.Left).At(-0.4f, -0.3f, -2);
         if (Medals.ElementAtOrDefault(result.Rank - 1) is { } medal)
         {
             AddSprite("FriendsListItemMedal", medal).Scaled(0.5f).At(2.5f, 0, -2);
         }
         else if (result.Rank > 0)
         {
-            AddText($"{result.Rank}", 6, Colours.BLUE, new(1, 1)).At(2.5f, 0, -2).AutoSize = (1, 6);
+            AddText($"{result.Rank}", 6, Colours.BLUE, new(1, 1), TextAlignment.Right).At(2.4f, 0, -2).AutoSize = (1, 6);
         }
 
         return this;
     }
-
-    /// <summary>A team has no picture of its own.</summary>
-    public void AddTeamPicture() => ProfilePicHelper.ShowProfilePic(
-        CreateChild("TeamPicture").At(PicturePosition), Sprites.TeamButton, ProfilePicSize, useBoxCollider: false);
 
     /// <param name="onFriendClicked">Gets the user id. A stranger's picture does nothing.</param>
     public SceneObject AddProfilePic(Action<string> onFriendClicked)

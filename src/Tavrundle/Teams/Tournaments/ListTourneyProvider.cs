@@ -5,7 +5,7 @@ internal sealed class ListTourneyProvider : ListItemProvider
 {
     private List<TourneyRecord> _results = [];
 
-    // Absent on the board of teams, whose rows open no card.
+    // Absent on the board of teams, whose rows have no picture.
     private Action<string>? _onPlayerClicked;
 
     /// <summary>The row of the player or of their team; -1 until they have scored.</summary>
@@ -34,11 +34,7 @@ internal sealed class ListTourneyProvider : ListItemProvider
     public override ListItem GetItem(int index, ViewBase parent, ViewBase cascadeTarget)
     {
         var row = parent.CreateChild<ListTourneyItem>("").Init(index, ItemHeight, _results[index], isOwn: index == OwnIndex);
-        if (_onPlayerClicked is null)
-        {
-            row.AddTeamPicture();
-        }
-        else
+        if (_onPlayerClicked is not null)
         {
             row.AddProfilePic(_onPlayerClicked).CascadingTo(cascadeTarget);
         }

@@ -8,8 +8,6 @@ internal sealed class MaterialManager
     /// <summary>The fence's own white, so that a patch of it hides a gap between two boards.</summary>
     public Material White { get; } = Flat(0xffffff);
 
-    public Material Ink { get; } = new(Colours.INK);
-
     public Material Cream { get; } = Flat(0xfff7e8);
 
     /// <summary>The sock shop's awning, which continues the red of its frame.</summary>

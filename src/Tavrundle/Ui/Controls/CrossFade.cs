@@ -19,9 +19,7 @@ internal sealed class CrossFade(ViewBase first, ViewBase second) : Component, IU
             < -1 => 1,
             _ => _alphaDir,
         };
-
-        // Only the front picture fades, or the page would show through both.
-        first.SetAlpha(_alpha > 0 ? 1 : 0);
+        first.SetAlpha(_alpha);
         second.SetAlpha(1 - _alpha);
     }
 }

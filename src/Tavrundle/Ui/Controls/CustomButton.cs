@@ -66,13 +66,13 @@ internal partial class CustomButton : ViewBase
         return SetButtonUp();
 
         NineSlice Frame(Sprite corner, Sprite edge, Sprite centre) =>
-            Object.Add<NineSlice>().Init(corner, edge, centre, width, height, edgeScale: Math.Min(1, height));
+            Object.Add<NineSlice>().Init(corner, edge, centre, width, height);
     }
 
     /// <summary>Adds a picture that takes turns with the button's own, fading from one to the other.</summary>
     public CustomButton AddSecondImage(Sprite secondImage)
     {
-        var second = CreateChildFromSprite("SecondImage", secondImage, clickable: true, _ => DoOnClick()).At(0, 0, -0.1f).Get<ViewBase>();
+        var second = CreateChildFromSprite("SecondImage", secondImage, clickable: true, _ => DoOnClick())!.Get<ViewBase>();
         MakeText(second, TextMode.UnMasked);
         Object.Add(new CrossFade(this, second));
         return this;

@@ -1,6 +1,9 @@
 namespace Tavrundle.Ui;
 
-/// <summary>A frame of any size, centred on its object: four corners, four stretched edges and a stretched centre.</summary>
+/// <summary>
+/// A frame of any size: four corners, four stretched edges and a stretched centre. Build it while its object stands at the world
+/// origin, as a new child does, and move it afterwards: it is drawn around the origin.
+/// </summary>
 internal sealed class NineSlice : ViewBase
 {
     private readonly List<SpriteRenderer> _pieces = [];
@@ -66,20 +69,26 @@ internal sealed class NineSlice : ViewBase
         var rim = (size - border) / 2;
         var stretch = (size - (2 * border)) / cornerTL.Size;
 
-        Piece("Corner", cornerTL).At(-rim.X, rim.Y, 0).Scaled(edgeScale);
-        Piece("Corner", cornerTR).At(rim.X, rim.Y, 0).Scaled(edgeScale).Rotated(-90);
-        Piece("Corner", cornerBR).At(rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(180);
-        Piece("Corner", cornerBL).At(-rim.X, -rim.Y, 0).Scaled(edgeScale).Rotated(90);
-        Piece("Edge", edge).At(0, rim.Y, 0).Scaled(stretch.X, edgeScale);
-        Piece("Edge", edge).At(0, -rim.Y, 0).Scaled(stretch.X, edgeScale).Rotated(180);
-        Piece("Edge", edge).At(rim.X, 0, 0).Scaled(stretch.Y, edgeScale).Rotated(-90);
-        Piece("Edge", edge).At(-rim.X, 0, 0).Scaled(stretch.Y, edgeScale).Rotated(90);
+        Piece("Corner", cornerTL, -rim.X, rim.Y).Scaled(edgeScale);
+        Piece("Corner", cornerTR, rim.X, rim.Y).Scaled(edgeScale).Rotated(-90);
+        Piece("Corner", cornerBR, rim.X, -rim.Y).Scaled(edgeScale).Rotated(180);
+        Piece("Corner", cornerBL, -rim.X, -rim.Y).Scaled(edgeScale).Rotated(90);
+        Piece("Edge", edge, 0, rim.Y).Scaled(stretch.X, edgeScale);
+        Piece("Edge", edge, 0, -rim.Y).Scaled(stretch.X, edgeScale).Rotated(180);
+        Piece("Edge", edge, rim.X, 0).Scaled(stretch.Y, edgeScale).Rotated(-90);
+        Piece("Edge", edge, -rim.X, 0).Scaled(stretch.Y, edgeScale).Rotated(90);
         Piece("Centre", centre).Scaled(stretch.X, stretch.Y);
         return this;
 
-        SceneObject Piece(string name, Sprite sprite)
+        // The edges and corners are placed in the world, around its origin, where a new child is born.
+        SceneObject Piece(string name, Sprite sprite, float? worldX = null, float worldY = 0)
         {
             var piece = background.CreateChildFromSprite(name, sprite, _clickable, _onPieceClick);
+            if (worldX is { } x)
+            {
+                piece.Position = new Vector3(x, worldY, 0);
+            }
+
             piece.Find<BoxCollider>()?.BlocksQuads = true;
             _pieces.Add(piece.Get<SpriteRenderer>());
             return piece;

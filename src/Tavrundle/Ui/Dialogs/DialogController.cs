@@ -86,7 +86,7 @@ internal sealed partial class DialogController : ViewBase
     protected override void OnCreated()
     {
         GameContext.Publish(this);
-        _backdrop = ScreenCover.Create(this, z: 1, blurred: true).Active(false);
+        _backdrop = ScreenCover.Create(this, z: 1, blurred: false).Active(false);
     }
 
     private T AddDialog<T>(T dialog) where T : DialogView
@@ -108,9 +108,14 @@ internal sealed partial class DialogController : ViewBase
         if (CurrentDialog is { } head)
         {
             Stage.Keyboard.Focus = null;
+
+            // Behind a cover that is already up, such as that of the friends list or of a pause in play, nothing is blurred.
+            var cover = InputDisablerSceneController.Instance;
+            _backdrop.Blurred = cover is { InputEnabled: true };
             _backdrop.Active(true);
-            InputDisablerSceneController.Instance?.DisableInput();
-            head.At(0, y, 0).Show();
+            cover?.DisableInput();
+            head.Show();
+            head.At(0, y, 0);
             Sounds.PlayPop();
         }
     }

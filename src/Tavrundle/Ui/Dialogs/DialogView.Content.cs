@@ -4,7 +4,7 @@ namespace Tavrundle.Ui;
 internal partial class DialogView
 {
     private const float PictureY = -0.8f;
-    private const float ClearOfTwoButtonsX = 2;
+    private const float ClearOfTwoButtonsX = 1.95f;
 
     public Sprite? ImageSprite { get; set; }
 
@@ -28,7 +28,7 @@ internal partial class DialogView
     protected void MakeMessage() => AddMessageText(new(Closeable ? 4.1f : 5, 2)).At(0, 0.5f, -1);
 
     /// <summary>The message as the heading of a form.</summary>
-    protected void MakeHeading() => AddMessageText(new(5, 0.6f)).At(0, 1.4f, -1);
+    protected void MakeHeading() => AddMessageText(new(5, 2)).At(0, 1.4f, -1);
 
     private TextLabel AddMessageText(Vector2 box) => AddText(Message, 3.5f, Colours.BRIGHT_RED, box, wordWrap: true).Fitted();
 
@@ -50,11 +50,11 @@ internal partial class DialogView
             { GiftSock: { } sock } => ([sock], 2.1f),
             _ => ([], 0),
         };
+        // Beside two buttons the socks move right, clear of the right one.
         var left = ConfirmCallback is null ? fan.X : Math.Max(fan.X, ClearOfTwoButtonsX);
-        var (scale, pitch) = WishSet is null ? (0.5f, 0.2f) : (0.42f, 0.15f);
         foreach (var (index, sock) in fan.Socks.Index())
         {
-            AddSock("DialogSock", sock.Key).Scaled(scale).At(left + (pitch * index), PictureY, -1);
+            AddSock("DialogSock", sock.Key).Scaled(0.5f).At(left + (0.2f * index), PictureY, -1);
         }
     }
 }

@@ -7,9 +7,6 @@ internal abstract class FormDialog : DialogView
     {
         Object.AddChild(name, new Vector3(x, y, -1)).Add(field).Text = text;
         field.Submitted.Register(Submit);
-
-        // A correction would be hard to read on the red of a refused field.
-        field.Changed.Register(_ => field.Background.Color = Colours.WHITE);
         return field;
     }
 

@@ -10,7 +10,7 @@ internal sealed class TextBurstView : ViewBase
         var text = AddText(message, 4, color.WithAlpha(1), new(3, 1), fontMode: FontMode.Outline).Named("Text").Object;
         text.Position = position;
         text.MoveBy(new Vector3(direction, 0), TransitionSeconds);
-        text.FadeTo(0, TransitionSeconds, Ease.QuadIn);
+        text.FadeTo(0, TransitionSeconds);
         text.ScaleTo(2, TransitionSeconds).Then(Object.Destroy);
     }
 }

@@ -14,7 +14,6 @@ internal abstract partial class SlidingPanel
     private Vector2 _size;
     private SceneObject? _panelBackground;
     private SceneObject? _scrollAreaBackground;
-    private SceneObject? _headerRule;
 
     public static float DefaultHeaderHeight => CameraExtension.Instance.TopMarginUnits + DEFAULT_HEADER_HEIGHT;
 
@@ -100,11 +99,6 @@ internal abstract partial class SlidingPanel
         _scrollAreaBackground?.Destroy();
         _scrollAreaBackground = CreateQuad(ScreenWidth, AvailableHeight, ScrollAreaBackgroundMaterial, "ScrollAreaBackground")
             .At(0, ((ScreenHeight - AvailableHeight) / 2) - HeaderHeight, -1);
-
-        // Closes the header's frame, whose lower part the scroll area hides.
-        _headerRule?.Destroy();
-        _headerRule = CreateQuad(ScreenWidth, ListMargin, Materials.Ink, "HeaderRule")
-            .At(0, ((ScreenHeight - ListMargin) / 2) - HeaderHeight, -1.5f);
     }
 
     protected virtual void MakeFooter()

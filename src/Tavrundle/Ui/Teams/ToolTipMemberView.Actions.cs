@@ -5,7 +5,7 @@ namespace Tavrundle.Ui;
 // What the player may do about the other. Each action asks first, and ends in a dialog that tells the outcome.
 internal sealed partial class ToolTipMemberView
 {
-    private const float GROUP_BUTTON_Y = -1.85f;
+    private const float GROUP_BUTTON_Y = -2;
 
     // The last question asked. It stays up during a change of rank, and closes at "Yes" otherwise.
     private DialogView? _question;
@@ -21,7 +21,7 @@ internal sealed partial class ToolTipMemberView
     {
         if (_friend is { IsBot: false } friend && friend.PlayerId != GameState.PlayerId && !(Team.InATeam && friend.TeamId == Team.Id))
         {
-            AddAction("RemoveButton", "Remove", 0, () => OnRemoveClicked(friend)).At(0, 1.1f, -1);
+            AddAction("RemoveButton", "Remove", 0, () => OnRemoveClicked(friend)).At(0, 1, -1);
         }
 
         if (!Team.IsAdmin || _member is not { } member || member.Id == GameState.PlayerId)

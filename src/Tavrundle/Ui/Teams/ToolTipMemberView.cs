@@ -36,7 +36,7 @@ internal sealed partial class ToolTipMemberView : CardView
 
     private void MakePicture()
     {
-        var picture = CreateChild("ProfilePic").At(-1.9f, 2.45f, -1);
+        var picture = CreateChild("ProfilePic").At(-1.9f, 2.5f, -1);
         if (_friend is { IsBot: true })
         {
             ProfilePicHelper.ShowProfilePic(picture, Sprites.PemmaHead, PROFILE_PIC_SIZE, useBoxCollider: true);
@@ -50,17 +50,18 @@ internal sealed partial class ToolTipMemberView : CardView
     private void MakeTexts()
     {
         var team = _friend is not null ? GameState.TeamNameWithId(_friend.TeamId) : _member is not null ? GameState.TeamModel.Name : null;
-        AddText(UserName, 4, Colours.BLUE, new(4.4f, 0.5f)).Fitted().Named("UserName").At(0, 3.47f, -1);
-        AddDetail("Level", (_friend?.Level ?? _member?.Level) is { } level ? Levels.ShortLevelName(level) : Unknown, 2.9f);
-        AddDetail("Pairs", _friend is null ? "" : $"Pairs: {_friend.TotalPairs}", 2.45f);
+        // Narrower than the card's other lines, so that a long name stays clear of the close button.
+        AddText(UserName, 4, Colours.BLUE, new(4.6f, 0.5f)).Fitted().Named("UserName").At(0, 3.5f, -1);
+        AddDetail("Level", (_friend?.Level ?? _member?.Level) is { } level ? Levels.ShortLevelName(level) : Unknown, 3);
+        AddDetail("Pairs", _friend is null ? "" : $"Pairs: {_friend.TotalPairs}", 2.5f);
         AddDetail("LastSeen", (_member?.LastSeen ?? _friend?.LastSeen) is { } lastSeen ? $"Played: {lastSeen}" : Unknown, 2);
-        AddTeamLine("Team", team is null ? "Not in a team" : $"Team: {team}", -0.15f);
-        AddTeamLine("Rank", _member is null ? "" : $"Rank: {_member.RankName}", -0.65f);
+        AddTeamLine("Team", team is null ? "Not in a team" : $"Team: {team}", 0);
+        AddTeamLine("Rank", _member is null ? "" : $"Rank: {_member.RankName}", -0.5f);
 
         void AddDetail(string name, string text, float y) =>
-            AddText(text, 3, Colours.BLUE, new(3.6f, 0.45f), TextAlignment.Left).Fitted().Named(name).At(0.8f, y, -1);
+            AddText(text, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Left).Fitted().Named(name).At(1.4f, y, -1);
 
         void AddTeamLine(string name, string text, float y) =>
-            AddText(text, 3, Colours.BLUE, new(5, 0.45f)).Fitted().Named(name).At(0, y, -1);
+            AddText(text, 3, Colours.BLUE, new(5, 0.5f)).Fitted().Named(name).At(0, y, -1);
     }
 }

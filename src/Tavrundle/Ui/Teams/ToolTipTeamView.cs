@@ -22,7 +22,7 @@ internal sealed class ToolTipTeamView : CardView
     {
         TeamModel = team;
         AddCardFace("TooltipTeamBG", CardWidth, TallHeight);
-        var footY = 0.6f - Top;
+        var footY = 0.7f - Top;
         if (MayAskToJoin)
         {
             AddButton("ToolTipTeamJoinButton", 4, 0.9f, joinCallback)
@@ -34,11 +34,12 @@ internal sealed class ToolTipTeamView : CardView
         _buttonUp = AddPageButton("ButtonUp", -MembersPerPage).Scaled(0.5f, -0.5f).At(-2, footY, -1);
         _buttonDown = AddPageButton("ButtonDown", MembersPerPage).Scaled(0.5f).At(2, footY, -1);
 
-        AddText(team.DisplayName, 3, Colours.BLUE, new(4.4f, 0.45f)).Fitted().At(0, Top - 0.45f, -1).Bold = true;
-        AddText(team.Description, 3, Colours.BLUE, new(5, 1.6f), wordWrap: true).Fitted().At(0, Top - 1.5f, -1);
+        // Narrower than the lines below it, so that a long name stays clear of the close button.
+        AddText(team.DisplayName, 3, Colours.BLUE, new(4.5f, 0.5f)).Fitted().At(0, Top - 0.3f, -1);
+        AddText(team.Description, 3, Colours.BLUE, new(5, 2), wordWrap: true).Fitted().At(0, Top - 1.5f, -1);
         var (members, minLevel) = ($"Members: {team.NumFullMembers}/{team.MaxMembers}", $"Minimum level: {team.MinLevel}");
-        AddText(members, 3, Colours.BLUE, new(2.4f, 0.45f), TextAlignment.Left).Fitted().At(-1.35f, Top - 2.6f, -1);
-        AddText(minLevel, 3, Colours.BLUE, new(2.6f, 0.45f), TextAlignment.Right).Fitted().At(1.25f, Top - 2.6f, -1);
+        AddText(members, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Left).Fitted().At(0, Top - 2.7f, -1);
+        AddText(minLevel, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Right).Fitted().At(0.1f, Top - 2.7f, -1);
         MakeMemberList();
         AddCloseButton(0, closeCallback).Scaled(0.5f).At((ScreenWidth / 2) - 0.6f, (ScreenHeight / 2) - 0.6f, -5);
         return this;
@@ -58,20 +59,18 @@ internal sealed class ToolTipTeamView : CardView
     private void MakeMemberList()
     {
         _page?.Object.Destroy();
-        var page = _page = CreateChild<ViewBase>("Members").At(0, Top - 3.1f, -1);
+        var page = _page = CreateChild<ViewBase>("Members").At(0, Top - 3.2f, -1);
         foreach (var (row, member) in TeamModel.Members.Take(TeamModel.NumMembers).Skip(_memberOffset).Take(MembersPerPage).Index())
         {
-            AddCell(member.Name, left: -2.55f, width: 2.8f, row);
-            AddCell(member.RankName, left: 0.35f, width: 1.05f, row);
-            AddCell(Levels.ShortLevelName(member.Level), left: 1.45f, width: 1.2f, row);
+            AddCell(member.Name, x: -1, row);
+            AddCell(member.RankName, x: 1.9f, row);
+            AddCell(Levels.ShortLevelName(member.Level), x: 3.1f, row);
         }
 
         _buttonUp.Active(_memberOffset > 0);
         _buttonDown.Active(_memberOffset + MembersPerPage < TeamModel.NumMembers);
 
-        void AddCell(string text, float left, float width, int row) =>
-            page.AddText(text, 2.5f, Colours.BLUE, new(width, RowPitch), TextAlignment.Left)
-                .Fitted()
-                .At(left + (width / 2), -row * RowPitch, 0);
+        void AddCell(string text, float x, int row) =>
+            page.AddText(text, 2.5f, Colours.BLUE, new(3, 0.5f), TextAlignment.Left).Fitted().At(x, -row * RowPitch, 0);
     }
 }

@@ -31,6 +31,7 @@ internal sealed class ToolTipAvatarPicker : CardView
         _buttonDown = AddArrow("ButtonDown", AvatarsPerPage).Scaled(0.5f).At(2, buttonsY, -1);
         AddText("Select Your Avatar", 3, Colours.BLUE, new(5, 0.5f)).At(0, top - 0.5f, -1);
         _avatarBG = CreateChild<NineSlice>("AvatarBG")
+            .MakeClickable()
             .Init(Sprites.RedWhiteCornerSquare, Sprites.RedWhiteEdge, Sprites.WhiteNineSliceCentre, 1.2f, 1.2f);
         ShowPage(offset: 0);
         AddCloseButton(top, closeCallback);
@@ -71,7 +72,7 @@ internal sealed class ToolTipAvatarPicker : CardView
     private void MoveAvatarBG()
     {
         var slot = _avatar - 1 - _avatarOffset;
-        _avatarBG.Active(slot >= 0 && slot < _avatars.Count).At(SlotPosition(slot, -0.5f));
+        _avatarBG.Active(slot >= 0 && slot < AvatarsPerPage).At(SlotPosition(slot, -0.5f));
     }
 
     private void Save(Action<int> avatarChosen)

@@ -30,7 +30,7 @@ internal sealed class ToolTipConfirmView : CardView
             .SetButtonText(energyCost, 5, Colours.BLACK)
             .Scaled(0.7f)
             .At(1.9f, -0.04f, -1);
-        AddLines([line1, line2, line3, line4], Colours.BLUE, width: 2.9f, top: 0.66f, pitch: 0.44f);
+        AddLines([line1, line2, line3, line4], Colours.BLUE, width: 2, top: 0.75f, pitch: 0.5f);
         AddCloseButton(0.89f, closeCallback);
         return this;
 

@@ -7,7 +7,7 @@ internal sealed class ToolTipHelp : CardView
     {
         var top = TallHeight / 2;
         AddCardFace("TooltipTeamBG", CardWidth, TallHeight);
-        AddText(heading, 4, Colours.BLUE, new(5, 0.5f)).At(0, top - 0.55f, -1);
+        AddText(heading, 4, Colours.BLUE, new(5, 0.5f)).At(0, top - 0.4f, -1);
         AddText(helpText, 3, Colours.BLUE, new(5, 2), TextAlignment.TopLeft, wordWrap: true).WithMarkup().At(0, top - 2, -1);
         AddCloseButton(top, closeCallback);
         return this;

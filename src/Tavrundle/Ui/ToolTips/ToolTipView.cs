@@ -5,6 +5,8 @@ internal sealed class ToolTipView : ViewBase
 {
     private const float Width = 3.52f;
     private const float Height = 3.2f;
+
+    // Keeps a long line off the frame.
     private const float TextMargin = 0.2f;
 
     private readonly CallbackList<Action> _onHideToolTip = new();
@@ -28,9 +30,7 @@ internal sealed class ToolTipView : ViewBase
         var isOneLine = line2 == "" && line3 == "";
         var text = isOneLine ? line1 : line3 == "" ? $"{line1}\n{line2}" : $"{line1}\n{line2}\n{line3}";
         var box = new Vector2(Width - (2 * TextMargin), isOneLine ? Height : 1.92f);
-        AddText(text, 3, Colours.BLUE, box, fontMode: masked ? FontMode.Masked : FontMode.Normal)
-            .Fitted()
-            .At(0, st is null ? 0 : 0.8f, -1);
+        AddText(text, 3, Colours.BLUE, box, fontMode: masked ? FontMode.Masked : FontMode.Normal).Fitted().At(0, 0.8f, -1);
 
         var x = isOneLine ? (ScreenWidth - Width) / 2 : CentreX(xAlign);
         return this.At(x, (0.56f * ScreenWidth) - ((ScreenHeight + Height) / 2), -100);
@@ -48,6 +48,7 @@ internal sealed class ToolTipView : ViewBase
         Align.Left => (-0.49f * ScreenWidth) + (Width / 2),
         Align.Centre => (-0.35f * ScreenWidth) + (Width / 2),
         Align.Right => (0.45f * ScreenWidth) - (Width / 2),
+        Align.Bin => (-0.275f * ScreenWidth) + (Width / 2),
         _ => 0,
     };
 }

@@ -9,8 +9,9 @@ internal sealed class FriendsBinsButton : ViewBase
     public FriendsBinsButton Create()
     {
         // Hides the gap between two boards behind the number.
-        CreateQuad(0.2f, 0.34f, Materials.White).At(0, -0.75f, -1);
+        CreateQuad(0.2f, 0.4f, Materials.White).At(0, -0.765f, -1);
         AddButton("FriendsBinsButton", Sprites.SockDrawerButton, OnDrawerClicked, Sprites.SockDrawerButton).Scaled(0.4f).At(0, 0, -1);
+        // Smaller and lower than the legs' natural place, which would cover Pemma herself beside the postbox.
         _littlePemma = AddSprite("Pemma", Sprites.PemmaLegs, _ => OpenFriendsList()).Scaled(0.5f).At(0, 0.8f, 0).Active(false);
         _friendsBinnedSocksCount = AddText("", 3, Colours.GREEN, new(0.8f, 0.4f)).At(0, -0.75f, -2);
         UpdateFriendsBinnedSocksCounter();

@@ -9,7 +9,7 @@ internal sealed class SearchView : ViewBase
     private ViewBase _box = null!;
     private TextField _field = null!;
 
-    /// <param name="binFriendsMode">The header opens the search itself, so the magnifier is no button.</param>
+    /// <param name="binFriendsMode">The header opens the search itself, so there is no magnifier.</param>
     public SearchView Init(Action<string> onSearchChanged, bool binFriendsMode)
     {
         _onSearchChanged = onSearchChanged;
@@ -19,11 +19,7 @@ internal sealed class SearchView : ViewBase
         _field = _box.Object.AddChild("SearchText", new Vector3(-0.4f, 0, -3))
             .Add(new TextField(new Vector2(3.3f, 0.56f), fontSize: 3) { Placeholder = "Search by name", Limit = LongestSearch });
         _field.Changed.Register(onSearchChanged);
-        if (binFriendsMode)
-        {
-            _box.AddSprite("magnifier", Sprites.SearchIcon).Scaled(0.5f).At(-2.52f, 0, -3);
-        }
-        else
+        if (!binFriendsMode)
         {
             AddButton("searchbutton", Sprites.SearchIcon, _ => ShowSearch(!_box.Object.IsActive)).Scaled(0.6f).At(-2.5f, 0.1f, -4);
         }

@@ -101,10 +101,11 @@ public sealed class AccountTests
 
         rig.Clock.Advance(TimeSpan.FromDays(400));
         await ann.Call("PingServer");
-        rig.TokenClock.Advance(TimeSpan.FromDays(31));
-        await Refused(401, "Auth token invalid", ann.Call("PingServer"));
-        await rig.Client.SessionRefreshAsync(ann.Session);
+        rig.TokenClock.Advance(TimeSpan.FromSeconds(61));
+        await Refused(401, "Auth token invalid", rig.ClientOf(rig.Connection, autoRefresh: false).RpcAsync(ann.Session, "PingServer", "{}"));
         await ann.Call("PingServer");
+        rig.TokenClock.Advance(TimeSpan.FromSeconds(3601));
+        await Refused(401, "Refresh token invalid or expired.", ann.Call("PingServer"));
     }
 
     [Fact]
@@ -117,8 +118,8 @@ public sealed class AccountTests
         await rig.Client.SessionLogoutAsync(first.Session);
 
         Assert.Equal(["""11 {"session_id":"42"}"""], await first.Notices());
-        await Refused(401, "Auth token invalid", first.Call("PingServer"));
-        await Refused(401, "Refresh token invalid or expired.", rig.Client.SessionRefreshAsync(first.Session));
+        await Refused(401, "Auth token invalid", rig.ClientOf(rig.Connection, autoRefresh: false).RpcAsync(first.Session, "PingServer", "{}"));
+        await Refused(401, "Refresh token invalid or expired.", first.Call("PingServer"));
         Assert.Empty(await second.Inbox());
     }
 
@@ -137,7 +138,7 @@ public sealed class AccountTests
         Assert.Equal("Cy:0 Bob:2", await bob.Ranks(teamId));
         Has("{'score':0}", await bob.Call("GetMyTeam"));
         await ann.Heard<IApiNotification>();
-        await Refused(401, "Auth token invalid", ann.State());
+        await Refused(401, "Refresh token invalid or expired.", ann.State());
         await Refused(404, null, rig.Client.AuthenticateEmailAsync(Address, Password, create: false));
         Has("{'dn':'Ann','c':0}", await (await rig.Player("Ann")).State());
     }

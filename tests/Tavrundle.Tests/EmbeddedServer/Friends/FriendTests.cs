@@ -150,6 +150,9 @@ public sealed class FriendTests
         rig.Backstage.DropSockets(bob.Id);
         Assert.Equal("online", Assert.Single((await departure.Task.WaitAsync(ServerRig.Patience)).Leaves).Status);
         Assert.Equal(0, rig.Backstage.CountSockets(bob.Id));
+
+        // Ann can hear of the cut before Bob's client does, and closing his socket while it learns of the cut would fail.
+        await bob.Closed.WaitAsync(ServerRig.Patience);
     }
 
     private static async Task<(WirePlayer Winner, WirePlayer Loser)> Race(

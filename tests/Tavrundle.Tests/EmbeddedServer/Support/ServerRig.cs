@@ -53,8 +53,9 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public static string DeviceOf(string name) => $"the-device-of-{name}";
 
-    public Client ClientOf(ServerConnection connection) =>
-        new("http", ServerConnection.Host, connection.Port, connection.ServerKey, _adapter) { GlobalRetryConfiguration = null };
+    /// <summary>Tokens last a minute, so a client that refreshes itself renews its session before nearly every call.</summary>
+    public Client ClientOf(ServerConnection connection, bool autoRefresh = true) =>
+        new("http", ServerConnection.Host, connection.Port, connection.ServerKey, _adapter, autoRefresh) { GlobalRetryConfiguration = null };
 
     public string PathOf(string file) => Path.Combine(_folder.FullName, file);
 

@@ -9,6 +9,7 @@ namespace Tavrundle.Tests.EmbeddedServer;
 internal sealed class WirePlayer
 {
     private readonly ConcurrentQueue<object> _pushes = new();
+    private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public WirePlayer(Client client, ISession session)
     {
@@ -18,6 +19,7 @@ internal sealed class WirePlayer
         Socket.ReceivedNotification += _pushes.Enqueue;
         Socket.ReceivedChannelMessage += _pushes.Enqueue;
         Socket.ReceivedStatusPresence += _pushes.Enqueue;
+        Socket.Closed += _ => _closed.TrySetResult();
     }
 
     public Client Client { get; }
@@ -25,6 +27,9 @@ internal sealed class WirePlayer
     public ISession Session { get; }
 
     public ISocket Socket { get; }
+
+    /// <summary>Completes once the client has seen its socket end, whichever side ended it.</summary>
+    public Task Closed => _closed.Task;
 
     public string Id => Session.UserId;
 

@@ -58,6 +58,21 @@ public sealed class TournamentTests
         static string Prize(int cash, int rank) => $$"""13 {"t":"hc","p":{{cash}},"rank":{{rank}}}""";
     }
 
+    [Fact]
+    public async Task A_board_that_the_server_does_not_have_is_not_found()
+    {
+        await using var rig = await ServerRig.Start();
+        var (teamId, players) = await rig.Team("ABC", "Ann");
+        var ann = players[0];
+        await rig.Client.DeleteGroupAsync(ann.Session, teamId);
+
+        foreach (var boardId in (string[])[teamId, "-weekly"])
+        {
+            await Refused(404, "Tournament not found.", rig.Client.ListTournamentRecordsAroundOwnerAsync(ann.Session, boardId, ann.Id));
+            await Refused(404, "Leaderboard not found.", rig.Client.ListLeaderboardRecordsAsync(ann.Session, boardId, [ann.Id]));
+        }
+    }
+
     private static async Task Score(params WirePlayer[] inOrder)
     {
         foreach (var player in inOrder)

@@ -75,7 +75,7 @@ public sealed class WebTests
         await Post(rig, link, new() { ["password"] = "darned toes" });
         await Post(rig, link, new() { ["password"] = "second attempt" });
 
-        await Refused(401, "Auth token invalid", ann.Call("PingServer"));
+        await Refused(401, "Refresh token invalid or expired.", ann.Call("PingServer"));
         await Refused(401, "Invalid credentials.", rig.Client.AuthenticateEmailAsync(Address, Password));
         Assert.Equal(ann.Id, (await rig.Client.AuthenticateEmailAsync(Address, "darned toes")).UserId);
     }

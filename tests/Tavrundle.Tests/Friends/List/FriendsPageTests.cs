@@ -29,6 +29,42 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
+    public void A_friends_row_keeps_its_parts_in_their_places()
+    {
+        _game.AddAbsentFriend("Bob", it => (it.Level, it.Bin) = (9, [0, 5, 0, 12, 0]));
+        Open();
+        var row = _game.RowOf("Bob").Object;
+
+        (string, float, float)[] parts =
+        [
+            ("FriendsListItemSendButton", 2.1f, 0),
+            ("FriendsListItemEnergyBolt", 0, 0.375f),
+            ("FriendsListItemGiftTag", 2, 0),
+            ("FriendsListItemProfilePic", -2.45f, 0.17f),
+            ("FriendsListItemOfflineLight", -2.825f, 0.545f),
+            ("FriendsListItemOnlineLight", -2.825f, 0.545f),
+            (ObjectNames.FriendBinSock, -1.28f, 0.1875f),
+            (ObjectNames.FriendBinSock, -0.32f, 0.1875f),
+        ];
+        Assert.Equal(parts, row.Children.Where(child => child.Name.StartsWith("FriendsListItem", StringComparison.Ordinal)).Select(Place));
+
+        (string, float, float, Vector2)[] texts =
+        [
+            ("Bob", -2.1f, -0.525f, new(1.6f, 0.5f)),
+            ("Level 9", 1.408f, -0.525f, new(3.2f, 0.3f)),
+            ("0 pairs", 0, -0.525f, new(2.24f, 0.3f)),
+        ];
+        var shown = row.FindAll<TextLabel>().Where(text => text.Text is not "" && text.Object.Parent == row);
+        Assert.Equal(texts, shown.Select(text => (text.Text, X(text.Object), Y(text.Object), text.Box)));
+
+        static (string, float, float) Place(SceneObject part) => (part.Name, X(part), Y(part));
+
+        static float X(SceneObject part) => MathF.Round(part.LocalPosition.X, 4);
+
+        static float Y(SceneObject part) => MathF.Round(part.LocalPosition.Y, 4);
+    }
+
+    [Fact]
     public void A_guest_is_shown_the_way_to_the_account_page()
     {
         Open();
@@ -202,7 +238,8 @@ public sealed class FriendsPageTests : IDisposable
             """));
         Open();
 
-        Assert.Contains("Never", _game.Texts);
+        // Someone who has never played shows a bin, but no name, level or pairs.
+        Assert.DoesNotContain("Never", _game.Texts);
         Assert.Equal([8], _game.BinOf("Never"));
         foreach (var picture in _game.FindAll("FriendsListItemProfilePic").ToList())
         {

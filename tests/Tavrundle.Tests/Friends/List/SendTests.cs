@@ -30,6 +30,7 @@ public sealed class SendTests : IDisposable
         Assert.Equal((0, energy - 1), (_ann.StateOnServer.Line[1], _ann.StateOnServer.Energy));
         Assert.Empty(_ann.FindAll("FriendsListPanel"));
         Assert.Equal((11, energy), (cy.State.GetSockKeyOnLine(2), cy.State.EnergyLevel));
+        bob.RunUntil(() => bob.State.GiftSock != 0);
         Assert.Equal((6, "Ann"), (bob.State.GiftSock, bob.State.GiftFriendName));
 
         bob.Tap(ObjectNames.Gift);
@@ -71,6 +72,31 @@ public sealed class SendTests : IDisposable
         Assert.Equal([1, 12, 11, 16, 17], _ann.State.GetLineList()[..5]);
         Assert.False(_ann.Do(() => GameSceneController.Instance.PostBox.IsLockedOpen));
         Assert.Empty(_ann.FindAll(ScreenCover.ObjectName));
+    }
+
+    [Fact]
+    public void A_sock_on_its_way_to_a_friend_stays_on_the_line_until_the_answer()
+    {
+        var bob = _ann.AddAbsentFriend("Bob");
+        _ann.ReloadFriends();
+        var energy = _ann.State.EnergyLevel;
+        _ann.OpenSendList(peg: 1);
+        _ann.Network.Fail("SendSockToFriend", Fault.Silence);
+        _ann.TapSendTo("Bob");
+
+        // Back on the line, the bin would offer to make room for the sock.
+        _ann.Tap("FriendsListPanel/CloseButton");
+        _ann.Tap(ObjectNames.Bin);
+        _ann.RunUntilQuiet();
+        Assert.Null(_ann.Dialog);
+
+        _ann.Network.Mend();
+        _ann.RunUntil(() => _ann.StateOnServer.Line[1] == 0);
+        Assert.Equal((6, energy - 1), (_server.Backstage.ReadState(bob).Gift.Sock, _ann.StateOnServer.Energy));
+        Assert.Equal([2, 3, 4, 5, 7], _ann.StateOnServer.Bin);
+
+        _ann.Tap(ObjectNames.Bin);
+        _ann.WaitFor("Empty your bin for 250 coins?");
     }
 
     [Fact]

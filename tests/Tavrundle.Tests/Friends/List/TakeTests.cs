@@ -108,6 +108,7 @@ public sealed class TakeTests : IDisposable
 
         game.PickSock("Bob", sock);
         game.TapTake();
+        game.RunUntilQuiet();
 
         Assert.Equal(refusal, game.Dialog?[..refusal!.Length]);
         Assert.Equal(refusal is null ? 1 : 0, game.Network.Sent("TakeSock").Length);

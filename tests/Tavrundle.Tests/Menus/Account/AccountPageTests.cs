@@ -142,6 +142,20 @@ public sealed class AccountPageTests
         Assert.True(game.Shows("Logged in with Email"));
     }
 
+    [Fact]
+    public void A_session_whose_player_has_not_arrived_shows_the_picture_but_offers_no_changes()
+    {
+        using var game = TestGame.Launched();
+        game.Network.Fail("GetAccountDetailsForPlayer", Fault.Silence);
+        game.RunUntil(() => game.Do(() => GameContext.Find<NakamaController>()?.AuthenticatedWith) == Logins.DEVICE);
+
+        game.Do(() => FenceSceneController.Instance.ShowMenu("Logins"));
+        game.Run(1);
+
+        Assert.NotNull(game.Find("LoginsPage/ProfilePic").Find<SpriteRenderer>()?.Sprite);
+        Assert.False(game.Has("NameButton") || game.Has("AvatarButton"));
+    }
+
     private static TestGame AtAccount() => TestGame.Playing().Open("Logins");
 
     private static TestGame SignedIn()

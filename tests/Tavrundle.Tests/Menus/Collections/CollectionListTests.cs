@@ -28,6 +28,9 @@ public sealed class CollectionListTests
             state: stored => stored.Sets = [new Tally(SetDefinitions.GetSetKey(0, 1), 1), new Tally(SetDefinitions.GetSetKey(1, 1), 2)]);
 
         Assert.Equal(["Pets", "Level 5", "Collected: 0 Sets"], game.Open("Sets").TextsOf("ScrollListItem 2"));
+        Assert.Equal(
+            [new(-1, 0.7f), new(-1, 0), new(-1, -0.6f)],
+            game.Do(() => game.Find("ScrollListItem 2").FindAll<TextLabel>().Select(text => text.Object.LocalPosition.AsVector2()).ToArray()));
         Assert.False(game.Has("ScrollListItem 0"));
 
         game.TurnWheel(Vector2.Zero, 10);

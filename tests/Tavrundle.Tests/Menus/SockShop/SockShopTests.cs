@@ -45,6 +45,22 @@ public sealed class SockShopTests
     }
 
     [Fact]
+    public void A_shelf_stands_each_sock_over_its_price_beside_the_details_and_the_price_label()
+    {
+        using var game = TestGame.Playing().Open("SockShop");
+        Assert.Equal(Shelf("Level 1", pitch: 0.9f, socks: 5), Layout());
+
+        game.Go(SetsButton);
+        Assert.Equal(Shelf("Plain Socks", pitch: 1.1f, socks: 4), Layout());
+
+        // A sock by its name, a text by what it says.
+        (string, Vector2)[] Layout() => game.Do(() => game.Find("ScrollListItem 0").Children
+            .Where(child => child.Find<Quad>() is null)
+            .Select(child => (child.Find<TextLabel>()?.Text ?? child.Name, child.LocalPosition.AsVector2()))
+            .ToArray());
+    }
+
+    [Fact]
     public void Switching_to_sets_redraws_the_shelves_and_closes_the_card()
     {
         using var game = TestGame.Playing().Open("SockShop");
@@ -55,4 +71,16 @@ public sealed class SockShopTests
         Assert.Equal(["Stripes", "1", "1", "1", "1", "Price"], game.TextsOf("ScrollListItem 1"));
         Assert.Contains("Sets: 0", game.Go("ScrollListItem 0/SockShopSock", SetsButton).TextsOf("ToolTip"));
     }
+
+    private static (string, Vector2)[] Shelf(string details, float pitch, int socks) =>
+    [
+        (details, new(-2.2f, 0.7f)),
+        .. Enumerable.Range(0, socks).SelectMany(number => new[]
+        {
+            (ObjectNames.ShopSock, new Vector2((pitch * number) - 1, 0.14f)),
+            ("1", new Vector2((pitch * number) - 1, -0.75f)),
+        }),
+        ("SockShopDollarSock", new(-2.8f, -0.5f)),
+        ("Price", new(-1.8f, -0.5f)),
+    ];
 }

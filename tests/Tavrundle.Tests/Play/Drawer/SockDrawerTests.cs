@@ -27,6 +27,22 @@ public sealed class SockDrawerTests
         Color ColourOfCount(int index) => game.Find($"PairTotal {index}").Get<TextLabel>().Color;
     }
 
+    [Theory]
+    [InlineData(1, 0.32f)]
+    [InlineData(2, 0.96f)]
+    [InlineData(5, 2.88f)]
+    public void A_pair_lands_on_the_drawer_at_its_place_within_the_level(int sock, float x)
+    {
+        using var game = TestGame.Playing(line: [sock, sock]);
+
+        game.TapPegs(0, 1);
+        game.Run(seconds: 1.8f);
+
+        var drawer = game.PlaceOf("SockDrawer");
+        Assert.All(game.FlyingSocks, copy => Assert.Equal(new Vector2(x, drawer.Y), copy.Object.Position.AsVector2(), Near));
+        Assert.All(game.FlyingSocks, copy => Assert.Equal(0.5f, copy.Object.WorldScale.X, 0.001f));
+    }
+
     [Fact]
     public void A_set_lands_in_order_and_the_drawer_then_returns_to_the_level()
     {
@@ -93,10 +109,15 @@ public sealed class SockDrawerTests
         game.Run(seconds: 5);
 
         Assert.Equal(Stripes, KeysIn(game));
-        Assert.Empty(game.FindAll("SockDrawer/LevelStar"));
+        Assert.False(InSight(game.Find("SockDrawer/LevelStar")));
     }
 
-    private static int[] KeysIn(TestGame game) => [.. game.DrawerSocks.Select(sock => sock.GetSockTypeKey())];
+    private static bool Near(Vector2 expected, Vector2 actual) => Vector2.Distance(expected, actual) < 0.001f;
+
+    // What a set leaves over waits behind the fence.
+    private static int[] KeysIn(TestGame game) => [.. game.DrawerSocks.Where(sock => InSight(sock.Object)).Select(sock => sock.GetSockTypeKey())];
+
+    private static bool InSight(SceneObject drawn) => drawn.LocalPosition.Z <= 0;
 
     private static void AssertCovers(SockView place, SockView copy)
     {

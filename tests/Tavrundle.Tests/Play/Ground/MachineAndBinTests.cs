@@ -60,6 +60,19 @@ public class MachineAndBinTests
     }
 
     [Fact]
+    public void A_discarded_sock_lands_on_the_bin()
+    {
+        using var game = TestGame.Playing(level: 2, line: [1, 2, 3]);
+        var bin = game.Find("Bin").Position;
+
+        game.TapPegs(1);
+        game.Tap("Bin");
+        game.Run(2);
+        var copy = Assert.Single(game.FlyingSocks).Object;
+        Assert.Equal((bin, new Vector3(0.4f, 0.4f, 1)), (copy.Position, copy.WorldScale));
+    }
+
+    [Fact]
     public void A_dragged_sock_goes_into_the_bin_alone_and_is_counted_at_once()
     {
         using var game = TestGame.Playing(level: 2, line: [1, 2, 3, 6, 7, 8]);

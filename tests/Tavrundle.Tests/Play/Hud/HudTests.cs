@@ -73,5 +73,27 @@ public sealed class HudTests
         Assert.NotEmpty(game.FindAll($"FenceScene/{page}"));
     }
 
+    // The row sits 0.37 below the top. The tournament's pill stops short of the sock cash's notes.
+    [Theory]
+    [InlineData("Progress", -2.6f, 1.1f, -0.3f, 0.55f, 0.85f)]
+    [InlineData("Tourney", -1.1f, 1.45f, -0.52f, 0.45f, 0.6f)]
+    [InlineData("Cash", 0.4f, 1.3f, -0.3f, 0.5f, 0.75f)]
+    [InlineData("Coins", 2.15f, 1.6f, -0.6f, 0.45f, 0.65f)]
+    public void The_counters_stand_in_a_row_across_the_top(
+        string name, float x, float backgroundWidth, float imageX, float imageScale, float textX)
+    {
+        using var game = TestGame.Playing(level: 2);
+
+        var panel = game.Find($"HUDScene/{name}Panel");
+        Assert.Equal(new Vector3(x, (ViewBase.ScreenHeight / 2) - 0.37f, -1), panel.LocalPosition);
+        Assert.Equal(new Vector3(0.9f, 0.9f, 1), panel.LocalScale);
+        Assert.Equal(new Vector3(backgroundWidth, 0.5f, 1), Child("PanelBackground").LocalScale);
+        Assert.Equal(new Vector3(imageX, 0, -2), Child("PanelImage").LocalPosition);
+        Assert.Equal(new Vector3(imageScale, imageScale, 1), Child("PanelImage").LocalScale);
+        Assert.Equal(textX, Child("PanelText").LocalPosition.X);
+
+        SceneObject Child(string child) => panel.Subtree().Single(node => node.Name == child);
+    }
+
     private static PanelController Panel(TestGame game, string name) => game.Find($"HUDScene/{name}Panel").Get<PanelController>();
 }

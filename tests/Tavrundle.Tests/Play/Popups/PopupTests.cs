@@ -44,6 +44,17 @@ public class PopupTests
     }
 
     [Fact]
+    public void The_monster_climbs_to_its_place_on_the_screen_while_it_bobs()
+    {
+        using var game = TestGame.Playing(level: 2);
+        game.Do(() => game.Find("SockMonster").Get<SockMonsterView>().Show());
+        game.Run(1);
+
+        var climbedTo = game.Do(() => game.Find("SockMonster/SockMonsterImage").Position.Y);
+        Assert.Equal(3 - (ViewBase.ScreenHeight / 2), climbedTo, 0.02f);
+    }
+
+    [Fact]
     public void An_accepted_gift_hangs_on_the_first_free_peg()
     {
         using var game = TestGame.Playing(level: 2, line: [1, 2], state => (state.Gift.Sock, state.Gift.SenderName) = (8, "Bob"));

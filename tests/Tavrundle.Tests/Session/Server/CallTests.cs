@@ -23,6 +23,9 @@ public sealed class CallTests
         state.IncrementNumSetsCollected(1001);
         (state.SockMonsterDays, state.NumReferrals) = (11, 12);
         (state.BotGift, state.BotLastBinTime, state.BotLastGiftTime, state.BotBin) = (13, 14, 15, [1, 2, 3, 4, 5]);
+
+        // No energy grows back while the calls go out.
+        state.EnergyUpdateTime = GameClock.Instance.ServerTime;
         GameStateModel.Instance.SetGameState(state);
         (Func<Task<bool>> Act, string Function, string Payload)[] actions =
         [

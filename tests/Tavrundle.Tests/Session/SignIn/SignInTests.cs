@@ -105,11 +105,47 @@ public sealed class SignInTests
         using var game = TestGame.Playing();
         game.RegisterEmail();
 
+        // A call under way when the player signs out, and answered only after the session has been revoked, fails without a fault.
+        game.Network.Fail("PingServer", Fault.Silence);
+        game.Do(() => game.Gateway().PingServer().Forget());
+        game.RunUntil(() => game.Network.Sent("PingServer").Length == 1);
+        game.Do(Logins.Instance.LogOut);
+        game.RunUntil(() => game.Network.Requests[^1].Name == DeviceSignIn);
+        game.Network.Mend();
+
+        game.AssertRecovers();
+        Assert.Empty(game.LoggedErrors);
+        Assert.Equal((game.Device.GuestId, 1), (game.PlayerId, game.Server.Backstage.CountAllSockets()));
+        Assert.Equal((Logins.DEVICE, Address, Password), (Logins.Instance.Authenticator, Logins.Instance.Email, Logins.Instance.Password));
+    }
+
+    [Fact]
+    public void Signing_out_after_a_minute_of_rest_still_ends_the_session()
+    {
+        using var game = TestGame.Playing();
+        game.RegisterEmail();
+        var account = game.PlayerId;
+        game.Server.TokenTime.Advance(TimeSpan.FromSeconds(61));
+
         game.Do(Logins.Instance.LogOut);
 
         game.AssertRecovers();
-        Assert.Equal((game.Device.GuestId, 1), (game.PlayerId, game.Server.Backstage.CountAllSockets()));
-        Assert.Equal((Logins.DEVICE, Address, Password), (Logins.Instance.Authenticator, Logins.Instance.Email, Logins.Instance.Password));
+        Assert.Equal((game.Device.GuestId, 0), (game.PlayerId, game.Server.Backstage.CountSessions(account)));
+    }
+
+    [Fact]
+    public void A_session_that_runs_out_during_a_long_rest_gives_way_to_a_new_sign_in()
+    {
+        using var game = TestGame.Playing();
+        game.ExpectErrors<ApiResponseException>("Refresh token invalid or expired.");
+        var socket = game.Gateway().SocketKey;
+        game.Server.TokenTime.Advance(TimeSpan.FromHours(1));
+
+        Assert.False(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
+
+        game.AssertRecovers();
+        Assert.NotEqual(socket, game.Gateway().SocketKey);
+        Assert.True(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
     }
 
     [Theory]
@@ -245,7 +281,9 @@ public sealed class SignInTests
         Assert.True(game.Complete(() => game.Gateway().RequestPasswordReset(Address)));
 
         game.AssertRecovers();
-        Assert.Equal([DeviceSignIn, "ResetPassword", EmailSignIn, StateRequest], game.Network.Requests.Take(4).Select(sent => sent.Name));
+        Assert.Equal(
+            [DeviceSignIn, "ResetPassword", EmailSignIn, StateRequest],
+            game.Network.Requests.Select(sent => sent.Name).Where(name => name != SessionRefresh).Take(4));
         Assert.Equal(account, game.PlayerId);
         Assert.Contains(game.Server.Outbox(), mail => mail.Contains("/reset/"));
     }

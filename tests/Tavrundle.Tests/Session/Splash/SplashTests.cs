@@ -75,6 +75,36 @@ public sealed class SplashTests
         Assert.Equal(DisplayStateTypes.Type.Game, DisplayStateController.Instance.CurrentViewType);
     }
 
+    // Per set: its first sock's x, its socks' y, its name's x, y and width, in shares of the screen's width and height.
+    [Theory]
+    [InlineData(4, new[] { -0.24f, -0.05f, 0, -0.2f, 0.9f })]
+    [InlineData(6, new[] { -0.24f, 0.15f, 0, 0.03f, 0.36f, -0.24f, -0.1f, 0, -0.22f, 0.36f })]
+    [InlineData(37, new[] { -0.4f, 0.18f, 0.32f, 0.18f, 0.36f, -0.4f, -0.01f, 0.32f, -0.01f, 0.36f, -0.4f, -0.2f, 0.32f, -0.2f, 0.36f })]
+    public void New_sets_stand_in_rows_by_their_number(int level, float[] rows)
+    {
+        using var game = AtSplash(level);
+        game.TapText("Play!");
+        var (width, height) = (ViewBase.ScreenWidth, ViewBase.ScreenHeight);
+        var socks = game.FindAll("SplashSock").Select(sock => sock.Position.AsVector2()).ToArray();
+        var names = game.FindAll("SockLayer/ComicSansText").Where(text => text.Parent!.Name == "SockLayer").ToArray();
+
+        Assert.Equal(rows.Length, names.Length * 5);
+        foreach (var (k, name) in names.Index())
+        {
+            var row = rows.AsSpan(k * 5, 5);
+            foreach (var i in Enumerable.Range(0, 4))
+            {
+                AssertNear(new((row[0] * width) + i, row[1] * height), socks[(k * 4) + i]);
+            }
+
+            AssertNear(new(row[2] * width, row[3] * height), name.Position.AsVector2());
+            Assert.Equal(row[4] * width, name.Get<TextLabel>().Box.X, 3);
+        }
+
+        static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(
+            Vector2.Distance(expected, actual) < 0.001f, $"expected {expected}, found {actual}");
+    }
+
     [Theory]
     [InlineData(2, 6)]
     [InlineData(4, 16)]

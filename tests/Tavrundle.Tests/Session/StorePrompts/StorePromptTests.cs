@@ -40,20 +40,31 @@ public sealed class StorePromptTests
         Assert.Equal(DisplayStateTypes.Type.Game, DisplayStateController.Instance.CurrentViewType);
     }
 
-    [Fact]
-    public void The_stores_update_is_offered_at_the_start_and_No_leaves_the_sign_in_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stores_update_is_offered_at_the_start_and_No_signs_in_once_more(bool answerAtOnce)
     {
         var store = new Store { HasUpdate = true };
-        using var game = AtSplash("{}", store);
-        Assert.Equal("An update is ready.\nInstall it now?", game.Dialog);
+        var server = new TestServer();
+        using var game = server.AddDevice(platform: services => services with { StoreFront = store }).Launch();
+        game.RunUntil(() => game.Dialog is not null);
+        if (!answerAtOnce)
+        {
+            game.WaitForSplash();
+        }
 
+        Assert.Equal("An update is ready.\nInstall it now?", game.Dialog);
         game.TapText("Yes");
         Assert.Equal(["update"], store.Calls);
         game.TapText("No");
+        game.WaitForSplash();
         game.Run(2);
 
         Assert.Null(game.Dialog);
-        Assert.Single(game.Network.Sent("/v2/account/authenticate/device"));
+        Assert.Equal(2, game.Network.Sent("/v2/account/authenticate/device").Length);
+        game.TapText("Play!");
+        Assert.Equal(DisplayStateTypes.Type.Game, DisplayStateController.Instance.CurrentViewType);
     }
 
     [Fact]

@@ -13,9 +13,12 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine that has none.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this(display?.Command("dotnet", Line(arguments)) ?? new ProcessStartInfo("dotnet", Line(arguments)) { Environment = { ["DISPLAY"] = "" } })
     {
-        string[] line = [Path.Combine(AppContext.BaseDirectory, "Tavrundle.Desktop.dll"), .. arguments];
-        var command = display?.Command("dotnet", line) ?? new ProcessStartInfo("dotnet", line) { Environment = { ["DISPLAY"] = "" } };
+    }
+
+    private GameProcess(ProcessStartInfo command)
+    {
         command.Environment.Remove("WAYLAND_DISPLAY");
         command.Environment["ALSOFT_DRIVERS"] = "null";
         command.RedirectStandardOutput = command.RedirectStandardError = true;
@@ -24,6 +27,27 @@ internal sealed class GameProcess : IDisposable
     }
 
     public int Id => _process.Id;
+
+    /// <summary>Whether any part of .NET has been loaded, as the native build must never need.</summary>
+    public bool HasLoadedDotnet => File.ReadAllText($"/proc/{Id}/maps") is var maps
+        && (maps.Contains("libcoreclr", StringComparison.Ordinal) || maps.Contains("libhostfxr", StringComparison.Ordinal));
+
+    /// <summary>
+    /// The published native build, started as on a player's machine without .NET: no variable of .NET's, and no folder on the path
+    /// that holds a <c>dotnet</c>.
+    /// </summary>
+    public static GameProcess Native(VirtualDisplay display, string program, params string[] arguments)
+    {
+        var command = display.Command(program, arguments);
+        foreach (var name in command.Environment.Keys.Where(name => name.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
+        {
+            command.Environment.Remove(name);
+        }
+
+        var path = (command.Environment["PATH"] ?? "").Split(':');
+        command.Environment["PATH"] = string.Join(':', path.Where(folder => !File.Exists(Path.Combine(folder, "dotnet"))));
+        return new GameProcess(command);
+    }
 
     public Task<string?> ReadLine() => _process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 
@@ -60,6 +84,8 @@ internal sealed class GameProcess : IDisposable
         _process.Terminate();
         return Ended();
     }
+
+    private static string[] Line(string[] arguments) => [Path.Combine(AppContext.BaseDirectory, "Tavrundle.Desktop.dll"), .. arguments];
 
     /// <summary>Kills it without warning, if it is still running.</summary>
     public void Dispose()

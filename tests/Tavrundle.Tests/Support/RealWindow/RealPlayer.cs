@@ -34,6 +34,30 @@ internal sealed class RealPlayer(RealWindow window, SavedGame saved)
 
     public Task RunMachineUntil(Func<bool> done, string what) => ClickUntil(done, what, () => Machine, () => done());
 
+    /// <summary>Clicks, and clicks again after each glance, until the window shows what is wanted: a hint over the point takes a click.</summary>
+    public Task ClickUntilShown(SKPointI point, Func<SKBitmap, bool> shows, string what)
+    {
+        Stopwatch? sinceClick = null;
+        return window.Program.WaitUntil(
+            () =>
+            {
+                using var shot = window.Screenshot();
+                if (shows(shot))
+                {
+                    return true;
+                }
+
+                if (sinceClick is null || sinceClick.Elapsed > Glance)
+                {
+                    window.Click(point.X, point.Y);
+                    sinceClick = Stopwatch.StartNew();
+                }
+
+                return false;
+            },
+            what);
+    }
+
     /// <summary>For a developer. A hint that lies over the button takes the first click.</summary>
     public Task StartAutoPlay()
     {

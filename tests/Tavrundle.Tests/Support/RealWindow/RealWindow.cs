@@ -24,9 +24,16 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts the game and waits until it has drawn something.</summary>
-    public static async Task<RealWindow> Open(VirtualDisplay display, string dataFolder, params string[] arguments)
+    public static Task<RealWindow> Open(VirtualDisplay display, string dataFolder, params string[] arguments) =>
+        Open(display, new GameProcess(display, ["--data", dataFolder, .. arguments]));
+
+    /// <summary>Starts the published native build, as on a machine without .NET, and waits until it has drawn something.</summary>
+    public static Task<RealWindow> OpenNative(VirtualDisplay display, string program, string dataFolder) =>
+        Open(display, GameProcess.Native(display, program, "--data", dataFolder));
+
+    private static async Task<RealWindow> Open(VirtualDisplay display, GameProcess program)
     {
-        var window = new RealWindow(display, new GameProcess(display, ["--data", dataFolder, .. arguments]));
+        var window = new RealWindow(display, program);
         try
         {
             await window.Program.WaitUntil(window.Find, "the window");

@@ -22,6 +22,12 @@ internal sealed class TestServer : IServerDirectory, IDisposable
 
     public FakeTimeProvider Time { get; } = new(BareGame.StartTime);
 
+    /// <summary>
+    /// The clock by which the server ages its sessions. It starts at the real time, since the client judges the tokens by that, and
+    /// stands still unless a test moves it: a session then lasts while the test needs it. Each call renews the session anyway.
+    /// </summary>
+    public FakeTimeProvider TokenTime { get; } = new(TimeProvider.System.GetUtcNow());
+
     public MemoryLog Log { get; } = new();
 
     public ServerConnection Connection { get; private set; } = null!;
@@ -61,7 +67,7 @@ internal sealed class TestServer : IServerDirectory, IDisposable
     /// <summary>Starts the server again after <see cref="Stop"/>, on the same database.</summary>
     public void Start()
     {
-        _server = RealTime.Wait(() => GameServer.StartAsync(new ServerOptions(_folder.Path) { Time = Time, Log = Log.Write }));
+        _server = RealTime.Wait(() => GameServer.StartAsync(new ServerOptions(_folder.Path) { Time = Time, TokenTime = TokenTime, Log = Log.Write }));
         Connection = _server.Connection;
     }
 

@@ -56,6 +56,22 @@ public sealed class TeamMenuTests : TeamTest
     }
 
     [Fact]
+    public void Leaving_counts_the_members_afresh_when_the_player_says_yes()
+    {
+        var ann = Owner("Ann", out var teamId);
+        ann.OpenTeams();
+        ann.Tap("LeaveTeam");
+        ann.WaitFor(LeaveQuestion);
+        AbsentMember("Bob", teamId);
+
+        ann.Answer(LeaveQuestion, "Yes");
+        ann.Answer("Make another team member the owner before you leave, or evict all other team members.");
+
+        Assert.Equal(2, Backstage.ReadTeam(teamId)!.Members.Count);
+        Assert.True(ann.State.TeamModel.InATeam);
+    }
+
+    [Fact]
     public void A_refused_leave_is_explained_and_changes_nothing()
     {
         var teamId = AddTeam();

@@ -52,6 +52,19 @@ public sealed class TournamentPageTests : TeamTest
     }
 
     [Fact]
+    public void A_board_that_the_server_does_not_have_is_shown_empty()
+    {
+        var teamId = AddTeam();
+        var ann = Member("Ann", teamId);
+        Backstage.Disband(teamId);
+
+        ann.OpenTournament();
+
+        Assert.Equal(["Olga 0", "Ann 0"], Board(ann));
+        Assert.Contains("Team Tournament", ann.Texts);
+    }
+
+    [Fact]
     public void Answers_for_an_earlier_tab_or_a_closed_page_are_dropped()
     {
         var ann = Owner("Ann", out var teamId);
@@ -109,7 +122,7 @@ public sealed class TournamentPageTests : TeamTest
         ann.OpenTournament();
 
         Assert.Equal(4, Board(ann).Length);
-        AssertTextsFit(ann.Find("TourneyList/ListContainer"));
+        AssertRowTextsApart(ann.Find("TourneyList/ListContainer"), rowPitch: 1.3f);
         Assert.Contains("Ends: 0 days, 0:00:00", ann.Texts);
         Assert.Empty(ann.LoggedErrors);
     }

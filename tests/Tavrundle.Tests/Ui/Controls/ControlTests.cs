@@ -90,11 +90,14 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_two_pictures_of_a_button_take_turns_and_a_tap_on_both_is_one_click()
+    public void The_two_pictures_of_a_button_fade_into_each_other_by_turns_and_a_tap_on_both_is_one_click()
     {
-        _game.View.AddButton("Button", Sprites.FriendsInvite, Count).AddSecondImage(Sprites.FriendsInvite2);
+        var button = _game.View.AddButton("Button", Sprites.FriendsInvite, Count).AddSecondImage(Sprites.FriendsInvite2);
 
-        _game.Run(3);
+        _game.Run(0.5f);
+        Assert.Equal(0.25f, button.Object.Get<SpriteRenderer>().Alpha, 0.02);
+        Assert.Equal(0.75f, button.GetChildObject("SecondImage").Get<SpriteRenderer>().Alpha, 0.02);
+        _game.Run(2.5f);
         Assert.Equal([Sprites.FriendsInvite], Shown());
         _game.Run(6);
         Assert.Equal([Sprites.FriendsInvite2], Shown());
@@ -159,6 +162,16 @@ public sealed class ControlTests
 
         Assert.Equal([Sprites.Avatars[entry]], Shown());
         Assert.Equal(1.3, target.Get<SpriteRenderer>().Bounds.Size.Y, 0.001);
+    }
+
+    [Fact]
+    public void A_picture_without_width_is_shown_at_a_set_scale()
+    {
+        var target = _game.View.CreateChild("ProfilePic");
+
+        ProfilePicHelper.ShowProfilePic(target, new Sprite("Empty", 0, 0, _ => { }), 130, useBoxCollider: true);
+
+        Assert.Equal(new Vector3(0.7f, 0.7f, 1), target.LocalScale);
     }
 
     private void Count(ViewBase clicked) => _clicks++;

@@ -43,6 +43,30 @@ public sealed class DialogTests
         Assert.Equal(["Well?", "No", "Yes", "Help"], _game.Texts);
     }
 
+    [Theory]
+    [InlineData("pair", false, new[] { 1.5f, 1.7f })]
+    [InlineData("set", false, new[] { 1.25f, 1.45f, 1.65f, 1.85f })]
+    [InlineData("gift", true, new[] { 2.1f })]
+    [InlineData("pair", true, new[] { 1.95f, 2.15f })]
+    [InlineData("set", true, new[] { 1.95f, 2.15f, 2.35f, 2.55f })]
+    public void Socks_fan_out_in_the_bottom_right_corner_and_clear_of_a_second_button(string kind, bool asks, float[] expectedX)
+    {
+        var sock = SockTypes.Instance.ByKey(6)!;
+        var confirm = asks ? Note("yes") : null;
+        Action open = kind switch
+        {
+            "pair" => () => Dialogs.ShowWithPair("A pair", sock, confirmCallback: confirm),
+            "set" => () => Dialogs.ShowWithSet("A set", SockSets.Instance.ByIndex(1, 1), confirmCallback: confirm),
+            _ => () => Dialogs.ShowGift("A gift", sock, Note("no"), Note("yes")),
+        };
+        open();
+
+        var socks = Dialogs.CurrentDialog!.Object.Children.Where(child => child.Name == "DialogSock").ToList();
+
+        Assert.Equal(expectedX, socks.Select(child => MathF.Round(child.LocalPosition.X, 3)));
+        Assert.All(socks, child => Assert.Equal((-0.8f, 0.5f), (child.LocalPosition.Y, child.LocalScale.X)));
+    }
+
     [Fact]
     public void Closing_a_gift_neither_takes_nor_refuses_it()
     {
@@ -103,6 +127,21 @@ public sealed class DialogTests
         _game.Tap("Behind");
 
         Assert.Single(_answers);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_dialog_blurs_what_is_behind_it_only_when_no_cover_was_up(bool coverUp, bool blurred)
+    {
+        if (coverUp)
+        {
+            _game.Cover.DisableInput(Depth.Cover);
+        }
+
+        Dialogs.Show("Hello");
+
+        Assert.Equal(blurred, _game.Stage.Root.Subtree().Any(node => node.IsActiveInScene && node.Name == "BlurredPanel"));
     }
 
     [Fact]

@@ -25,6 +25,25 @@ public sealed class SlidingPanelTests
         Assert.Equal(["slidein", "ButtonClick", "slideout"], _game.Audio.Played);
     }
 
+    [Fact]
+    public void A_page_with_a_footer_lays_its_bands_and_list_out_against_the_screen()
+    {
+        var page = _game.View.CreateChild<SamplePage>("Footed").Create(rows: 3, includeFooter: true);
+        var h = ViewBase.ScreenHeight;
+        var (available, list) = (h - 1.1f - 1.28f, h - 1.1f - 1.28f - 0.1f);
+
+        var parts = new[] { "FooterBackground", "ScrollAreaBackground", "ScrollListView", "CloseButton" }.Select(page.GetChildObject).ToList();
+
+        Vector3[] places =
+        [
+            new(0, (1.28f - h) / 2, -1), new(0, ((h - available) / 2) - 1.1f, -1), new(0, ((h - list) / 2) - 1.1f - 0.05f, -2),
+            new(2.6f, (h / 2) - 0.6f, -7),
+        ];
+        Assert.Equal(places.Select(Round), parts.Select(part => Round(part.LocalPosition)));
+        Assert.Equal((new Vector3(6.4f, 1.28f, 1), Round(new Vector3(6.4f, available, 1))), (parts[0].LocalScale, Round(parts[1].LocalScale)));
+        Assert.Equal((Round(new Vector3(6.2f, list, 0)), 0.5f), (Round(new Vector3(parts[2].Get<BoxCollider>().Size, 0)), parts[3].LocalScale.X));
+    }
+
     [Theory]
     [InlineData("show")]
     [InlineData("hide")]
@@ -89,4 +108,8 @@ public sealed class SlidingPanelTests
 
         Assert.Equal(2, taps);
     }
+
+    private static float Round(float value) => MathF.Round(value, 3);
+
+    private static Vector3 Round(Vector3 value) => new(Round(value.X), Round(value.Y), Round(value.Z));
 }

@@ -20,6 +20,26 @@ public sealed class ToolTipTests
         Assert.Empty(_game.Drawn);
     }
 
+    [Theory]
+    [InlineData(0, "2", -1.376f)]
+    [InlineData(1, "2", -0.48f)]
+    [InlineData(2, "2", 1.12f)]
+    [InlineData(3, "2", 0)]
+    [InlineData(7, "2", 0)]
+    [InlineData(0, "", 1.44f)]
+    public void A_sock_tip_stands_by_its_alignment_unless_it_has_one_line(int align, string more, float expectedX)
+    {
+        // A hint of one line has no sock either, and its text stays where a sock's name would be.
+        Tips.ShowToolTip("1", more, more, more == "" ? null : SockTypes.Instance.ByKey(6), (ToolTipView.Align)align);
+
+        var tip = _game.Find("ToolTip");
+        var text = tip.Children.Single(child => child.Find<TextLabel>() is not null);
+
+        Assert.Equal(expectedX, tip.LocalPosition.X, 0.001);
+        Assert.Equal(((0.56f * 6.4f) - ((ViewBase.ScreenHeight + 3.2f) / 2), -100), (tip.LocalPosition.Y, tip.LocalPosition.Z));
+        Assert.Equal(new Vector3(0, 0.8f, -1), text.LocalPosition);
+    }
+
     [Fact]
     public void An_event_socks_tip_has_no_name_once_the_event_is_over()
     {

@@ -59,15 +59,23 @@ public sealed class ViewBaseTests
     }
 
     [Fact]
-    public void The_pieces_of_a_frame_fill_it_without_overlap_wherever_it_is_built()
+    public void A_frame_fills_its_size_around_the_world_origin_and_then_follows_its_object()
     {
-        var frame = _game.View.CreateChild<NineSlice>("Frame").At(1, 2, 0).Init(4, 3, edgeScale: 0.5f);
+        var frame = _game.View.CreateChild<NineSlice>("Frame").Init(4, 3, edgeScale: 0.5f);
+        var pieces = frame.Object.FindAll<SpriteRenderer>().ToList();
+        Assert.Equal(4 * 3, pieces.Sum(piece => piece.Bounds.Size.X * piece.Bounds.Size.Y), 0.001);
+        frame.At(1, 2, 0);
+        Assert.Equal((new(-1, 0.5f), new(3, 3.5f)), Extent(pieces));
 
-        var pieces = frame.Object.FindAll<SpriteRenderer>().Select(piece => piece.Bounds).ToList();
+        // Built away from the origin, its corners and edges still lie around the origin; only the centre stays on the object.
+        var elsewhere = _game.View.CreateChild<NineSlice>("Elsewhere").At(1, 2, 0).Init(4, 3, edgeScale: 0.5f);
+        Assert.Equal((new(-2, -1.5f), new(2, 1.5f)), Extent(elsewhere.Object.FindAll<SpriteRenderer>().Where(piece => piece.Object.Name != "Centre")));
 
-        Assert.Equal(4 * 3, pieces.Sum(piece => piece.Size.X * piece.Size.Y), 0.001);
-        Assert.Equal(0, Vector2.Distance(new(-1, 0.5f), pieces.Select(piece => piece.Min).Aggregate(Vector2.Min)), 0.001);
-        Assert.Equal(0, Vector2.Distance(new(3, 3.5f), pieces.Select(piece => piece.Max).Aggregate(Vector2.Max)), 0.001);
+        static (Vector2 Min, Vector2 Max) Extent(IEnumerable<SpriteRenderer> pieces) => (
+            Round(pieces.Select(piece => piece.Bounds.Min).Aggregate(Vector2.Min)),
+            Round(pieces.Select(piece => piece.Bounds.Max).Aggregate(Vector2.Max)));
+
+        static Vector2 Round(Vector2 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3));
     }
 
     [Fact]
@@ -79,10 +87,18 @@ public sealed class ViewBaseTests
     }
 
     [Fact]
-    public void A_burst_drifts_and_is_gone_after_two_seconds()
+    public void A_burst_grows_drifts_and_fades_together_and_is_gone_after_two_seconds()
     {
         ViewBase.TextBurst("+10", new Vector3(1, 1, -5), Colours.RED, Vector2.UnitY);
-        _game.Run(1.9f);
+        _game.Run(0.2f);
+        var text = _game.Find("Text");
+
+        // All three run on the same exponential ease-out: half way after a tenth of the time.
+        Assert.Equal(0.5, text.Get<TextLabel>().Alpha, 0.01);
+        Assert.Equal(1.5, text.Position.Y, 0.01);
+        Assert.Equal(1.5, text.LocalScale.X, 0.01);
+
+        _game.Run(1.7f);
         Assert.Equal(0, Vector3.Distance(new(1, 2, -7), _game.Find("Text").Position), 0.01);
 
         _game.Run(0.2f);

@@ -6,6 +6,9 @@ internal sealed class ListBinFriendsHeader : ViewBase
     public const float Height = 1.8f;
     public const float SockScale = 0.3f;
 
+    /// <summary>Of the search field: in front of the list, but behind the cover of a friend's card, which would leave it open.</summary>
+    public const float SearchZ = -14;
+
     private const float StripY = 0.45f;
     private const float LineY = -0.45f;
     private const float ThrobScale = 1.2f;
@@ -17,18 +20,21 @@ internal sealed class ListBinFriendsHeader : ViewBase
     private LevelStarView _star = null!;
     private BinView _bin = null!;
     private ViewBase? _profile;
-    private bool _binShown;
+    private bool _binShown = true;
 
     public ListBinFriendsHeader Create(Action<string> onSearchChanged)
     {
-        CreateQuad(ScreenWidth, Height, Materials.SkyBlue).At(0, 0, 0);
-        AddSprite("BinFriendsHeaderCloud", Sprites.Cloud).Scaled(1.2f, 1).At(0.45f, 0, -1);
-        AddSprite("BinFriendsHeaderPeg", Sprites.Peg).Scaled(0.5f).At(-1.75f, LineY, -2);
         BuildSwitches();
+        AddSprite("BinFriendsHeaderPeg", Sprites.Peg).Scaled(0.5f).At(-1.75f, LineY, -2);
+        BuildBin();
         ShowLineSocks();
-        OnBinTriggered();
+        UpdateBinSocks();
+        AddSprite("BinFriendsHeaderCloud", Sprites.Cloud).At(0, 0, -1);
+        CreateQuad(ScreenWidth, Height, Materials.SkyBlue).At(0, 0, 0);
+        _star.Throb();
+        _bin.StopThrob();
         LoadProfile();
-        _searchView = CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: true).At(0, 0, -12);
+        _searchView = CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: true).At(0, 0, SearchZ);
         return this;
     }
 
@@ -105,6 +111,10 @@ internal sealed class ListBinFriendsHeader : ViewBase
         _star = CreateChild<LevelStarView>(ObjectNames.HeaderStar).Init().Scaled(0.5f).At(1.8f, StripY, -2);
         _star.SetLevel(GameState.Level);
         (_star.OrigScale, _star.ThrobScale) = (0.5f, ThrobScale);
+    }
+
+    private void BuildBin()
+    {
         _bin = CreateChild<BinView>(ObjectNames.HeaderBin).Init(includeText: false).Scaled(0.25f).At(-1.75f, StripY, -2);
         (_bin.OrigScale, _bin.ThrobScale) = (0.25f, ThrobScale);
     }
@@ -131,12 +141,15 @@ internal sealed class ListBinFriendsHeader : ViewBase
     private void LoadProfile()
     {
         _profile?.Object.Destroy();
-        _profile = CreateChild<ViewBase>("Profile").At(-2.62f, 0, -2);
-        var picture = _profile.CreateChild("BinFriendsHeaderProfilePic", _ => OpenAccountPage()).At(0, 0.225f, 0);
+        _profile = CreateChild<ViewBase>("Profile").At(0, 0, 0);
+        var picture = _profile.CreateChild("BinFriendsHeaderProfilePic", _ => OpenAccountPage()).At(-2.68f, 0.225f, -2);
         ProfilePicHelper.ShowProfilePic(picture, GameState.Avatar, AvatarPixels, useBoxCollider: true);
         var light = GameState.Options.GetShowOnlineStatus() ? Sprites.Online : Sprites.Offline;
-        _profile.AddSprite("BinFriendsHeaderOnlineStatus", light).Scaled(0.2f).At(-0.35f, 0.57f, -0.5f);
-        _profile.AddText(GameState.FirstName, 2.5f, Colours.WHITE, new(1, 0.5f), fontMode: FontMode.Outline).Fitted().At(0, LineY, 0);
+        _profile.AddSprite("BinFriendsHeaderOnlineStatus", light).Scaled(0.2f).At(-3, 0.55f, -2.5f);
+        // Outlined and kept in its box: a longer name runs onto the white cloud and under the line's socks.
+        _profile.AddText(GameState.FirstName, 2.5f, Colours.WHITE, Vector2.One, TextAlignment.Left, FontMode.Outline)
+            .Fitted()
+            .At(-2.55f, LineY, -1);
     }
 
     private void OpenAccountPage() => FenceSceneController.Instance.ShowMenu("Logins", callbackOnClose: () =>

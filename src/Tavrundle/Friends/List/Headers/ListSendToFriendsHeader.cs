@@ -8,8 +8,8 @@ internal sealed class ListSendToFriendsHeader : ViewBase
     public ListSendToFriendsHeader Create(SockModel sock, Action<string> onSearchChanged)
     {
         AddText(Translate("SEND_TO"), 5, Colours.BLACK, Vector2.One, fontMode: FontMode.Normal).At(-0.285f, 0, -1);
-        AddSock("ScrollListSendToFriendsHeaderSock", sock.GetSockTypeKey()).Scaled(0.26f).At(-0.01f, 0, -2);
-        CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: false).At(0, -0.15f, -12);
+        CreateChild<SearchView>("Search").Init(onSearchChanged, binFriendsMode: false).At(0, -0.15f, ListBinFriendsHeader.SearchZ);
+        AddSock("ScrollListSendToFriendsHeaderSock", sock.GetSockTypeKey()).Scaled(0.3f).At(0, 0, -2);
         return this;
     }
 }

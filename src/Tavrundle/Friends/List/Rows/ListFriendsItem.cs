@@ -9,6 +9,7 @@ internal sealed partial class ListFriendsItem : ListItem
     private const float TopLineY = TextHeight / 2;
     private const float BottomLineY = -0.525f;
     private const float AvatarPixels = 100;
+    private const float PemmaScale = 0.7f;
 
     private FriendsListView _list = null!;
     private Quad _background = null!;
@@ -35,8 +36,8 @@ internal sealed partial class ListFriendsItem : ListItem
             .At(0, 0, -1)
             .Get<Quad>();
         BuildTexts();
-        BuildPortrait();
         BuildSendControls();
+        BuildPortrait();
         return this;
     }
 
@@ -53,7 +54,7 @@ internal sealed partial class ListFriendsItem : ListItem
 
         if (friend.IsBot && _waitBar is null)
         {
-            _waitBar = CreateChild<WaitBar>("PemmaProgress").At(-2.45f, BottomLineY, -2);
+            _waitBar = CreateChild<WaitBar>("PemmaProgress").At(-2.45f, -0.55f, -2);
             GameClock.Instance.RegisterOnTickCallback(OnTick);
             OnTick();
         }
@@ -62,19 +63,19 @@ internal sealed partial class ListFriendsItem : ListItem
     private void BuildTexts()
     {
         _txtMessage = AddText("", 5, Colours.BLACK, new(4.8f, TextHeight), TextAlignment.Left);
-        _txtName = AddText("", 3, Colours.BLACK, new(1.9f, 0.5f), TextAlignment.Left).At(-1.95f, BottomLineY, -4);
+        _txtName = AddText("", 3, Colours.BLACK, new(1.6f, 0.5f), TextAlignment.Left).At(-2.1f, BottomLineY, -4);
         _txtName.Style = _txtName.Style with { AutoSize = (2.5f, 3), Overflow = TextOverflow.Ellipsis };
-        _txtPairs = AddText("", 3, Colours.BLACK, new(2, 0.5f)).Fitted().At(0.1f, BottomLineY, -4);
-        _txtLevel = AddText("", 3, Colours.BLACK, new(1.8f, 0.5f), TextAlignment.Right).Fitted().At(2.1f, BottomLineY, -4);
+        _txtLevel = AddText("", 3, Colours.BLACK, new(3.2f, 0.3f), TextAlignment.Right).At(1.408f, BottomLineY, -4);
+        _txtPairs = AddText("", 3, Colours.BLACK, new(2.24f, 0.3f)).At(0, BottomLineY, -4);
     }
 
     private void BuildPortrait()
     {
-        _profilePic = CreateChild("FriendsListItemProfilePic", _ => OnClickProfilePic()).CascadingTo(_list).At(-2.45f, 0.2f, -3);
+        _profilePic = CreateChild("FriendsListItemProfilePic", _ => OnClickProfilePic()).CascadingTo(_list).At(-2.45f, 0.17f, -3);
         _offlineLight = AddLight("FriendsListItemOfflineLight", Sprites.Offline);
         _onlineLight = AddLight("FriendsListItemOnlineLight", Sprites.Online);
 
-        SceneObject AddLight(string name, Sprite light) => AddSprite(name, light).Scaled(0.2f).At(-2.85f, 0.58f, -4).Object;
+        SceneObject AddLight(string name, Sprite light) => AddSprite(name, light).Scaled(0.2f).At(-2.825f, 0.545f, -4).Object;
     }
 
     private void BuildSendControls()
@@ -93,7 +94,9 @@ internal sealed partial class ListFriendsItem : ListItem
     {
         if (Friend.IsBot)
         {
-            ProfilePicHelper.ShowProfilePic(_profilePic, Sprites.PemmaHead, AvatarPixels, useBoxCollider: true);
+            var pemma = Sprites.PemmaHead;
+            var pixels = PemmaScale * Math.Max(pemma.PixelWidth, pemma.PixelHeight);
+            ProfilePicHelper.ShowProfilePic(_profilePic, pemma, pixels, useBoxCollider: true);
         }
         else
         {
@@ -104,7 +107,6 @@ internal sealed partial class ListFriendsItem : ListItem
     private void UpdateDisplay()
     {
         var isSending = _displayMode == Mode.SendTo;
-        _txtName.Text = Friend.DisplayName;
         _onlineLight.IsActive = Friend.ShowOnline;
         _offlineLight.IsActive = !Friend.ShowOnline;
         _sendButton.IsActive = _energyBolt.IsActive = isSending && Friend.CanGift;
@@ -126,12 +128,20 @@ internal sealed partial class ListFriendsItem : ListItem
         _background.Material = Friend.IsBot ? Materials.ListPemma : Friend.InTeam ? Materials.ListHighlight : Materials.ListNormal;
         _txtLevel.Text = hasPlayed ? Friend.LevelNumber : "";
         _txtPairs.Text = hasPlayed ? standing : "";
+
+        // Someone who has never played keeps the name that the row had.
+        if (hasPlayed)
+        {
+            _txtName.Text = Friend.DisplayName;
+        }
+
         _txtMessage.At(0.8f, TopLineY, -4).Text = _discardedSocks is [] ? Translate("NO_SOCKS") : "";
     }
 
     private void DisplayForSending()
     {
         _background.Material = Friend.IsBot ? Materials.ListPemma : Materials.White;
+        _txtName.Text = Friend.DisplayName;
         _txtLevel.Text = "";
         _txtPairs.Text = Friend.CanGift ? Friend.LevelNumber : "";
         if (Friend.CanGift)
@@ -141,7 +151,7 @@ internal sealed partial class ListFriendsItem : ListItem
         }
         else
         {
-            _txtMessage.At(1.5f, 0, -4).Text = Translate("HAS_GIFT_ALREADY");
+            _txtMessage.At(1.28f, 0, -4).Text = Translate("HAS_GIFT_ALREADY");
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class ListMessageItem : ListItem
 
         if (model.RequestLogo is { } request)
         {
-            _content.AddSprite("ScrollListMessageItemRequestButton", request).Scaled(0.5f).At(2.45f, 0, 0);
+            _content.AddSprite("ScrollListMessageItemRequestButton", request).Scaled(0.5f).At(2.55f, 0, 0);
             _content.AddText(model.RequestMessage, 5, Colours.BLUE, new(2, Height), TextAlignment.Top, wordWrap: true)
                 .Scaled(0.5f)
                 .At(PictureX, 0, -1);

@@ -11,10 +11,11 @@ internal sealed class ListAchievementItem : ListItem
         Init(index, rowHeight);
         var isGained = GameStateController.Instance.HasAchievement(achievement.Key);
         CreateQuad(ScreenWidth, 1.95f, isGained ? Materials.ListNormal : Materials.ListDimmed, $"AchievementQuad {index}").At(0, 0, -1);
-        AddSprite("AchBadge", achievement.GetBadgeSprite()).Scaled(0.75f).At(BadgeX, 0, -2).Color = isGained ? Colours.WHITE : Colours.GREY;
+        var badge = AddSprite("AchBadge", achievement.GetBadgeSprite()).Scaled(0.75f).At(BadgeX, 0, -2);
+        badge.Color = isGained ? Colours.WHITE : Colours.GREY;
         if (achievement.Round > 0)
         {
-            AddRoundLabel(achievement.Round);
+            AddRoundLabel(badge.Object, achievement.Round);
         }
 
         AddText(achievement.Name, 4, Colours.BLUE, new(4.2f, 0.5f), TextAlignment.Left).Fitted().At(-0.8f, 0.7f, -2);
@@ -24,11 +25,11 @@ internal sealed class ListAchievementItem : ListItem
         return this;
     }
 
-    private void AddRoundLabel(int round)
+    private static void AddRoundLabel(SceneObject badge, int round)
     {
-        var label = CreateChild<NineSlice>("BadgeLabel")
+        var label = badge.Get<ViewBase>().CreateChild<NineSlice>("BadgeLabel")
             .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, LabelSize.X, LabelSize.Y, 0.3f)
-            .At(BadgeX, -0.75f, -3);
+            .At(0, -1, -1);
         label.AddText($"Round {round}", 2, Colours.WHITE, LabelSize).At(0, 0, -1);
     }
 }
