@@ -7,7 +7,7 @@ return args switch
     ["screens", var directory, var prefix] => Screens.Run(directory, prefix),
     ["bench"] => Bench.Run(),
     ["bench", var trial] => Bench.RunOnly(Enum.Parse<Trial>(trial, ignoreCase: true)),
-    ["bench", var trial, var folder, var startedAt] => Trials.Run(Enum.Parse<Trial>(trial), folder, long.Parse(startedAt)),
+    ["bench", nameof(Trial.Growth), _, _] => Growth.Measure(),
     _ => Usage(),
 };
 

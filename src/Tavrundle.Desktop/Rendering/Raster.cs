@@ -15,6 +15,8 @@ internal sealed class Raster(PixelSize size, Task<SKBitmap> painting) : IDisposa
 
     public PixelSize Size { get; } = size;
 
+    public long Bytes => 4L * Size.Width * Size.Height;
+
     public bool IsPainted => _painting is null or { IsCompleted: true };
 
     /// <summary>On the stage's clock.</summary>

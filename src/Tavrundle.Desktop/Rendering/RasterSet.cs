@@ -23,7 +23,9 @@ internal sealed class RasterSet(Sprite sprite)
 
     public bool IsPainted => _rasters.TrueForAll(raster => raster.IsPainted);
 
-    public long Bytes => _rasters.Sum(raster => 4L * raster.Size.Width * raster.Size.Height);
+    public long Bytes => _rasters.Sum(raster => raster.Bytes);
+
+    public long BytesUsedSince(TimeSpan time) => _rasters.Where(raster => raster.LastUsed >= time).Sum(raster => raster.Bytes);
 
     public void Add(Raster raster) => _rasters.Add(raster);
 

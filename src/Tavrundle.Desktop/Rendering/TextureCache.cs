@@ -15,6 +15,9 @@ internal sealed class TextureCache(Stage stage) : IDisposable
 
     public long Bytes => _sets.Values.Sum(set => set.Bytes);
 
+    /// <summary>The part of <see cref="Bytes"/> that was drawn at this time or later, on the stage's clock.</summary>
+    public long BytesUsedSince(TimeSpan time) => _sets.Values.Sum(set => set.BytesUsedSince(time));
+
     /// <param name="density">Real pixels to one pixel of an unscaled sprite.</param>
     public Raster Choose(Sprite sprite, PixelSize wanted, float density, bool atRest) =>
         SetOf(sprite).Choose(wanted, sprite.Size * Sprite.PixelsPerUnit * density, atRest, stage.Time);

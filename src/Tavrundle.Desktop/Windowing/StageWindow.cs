@@ -11,6 +11,9 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
 
     public Stage Stage => stage;
 
+    /// <summary>Null until the window runs.</summary>
+    public TextureCache? Textures => _renderer?.Textures;
+
     /// <summary>Runs between two frames, and so sets their pace.</summary>
     public Action AfterFrame { get; set; } = new FramePacer().WaitForNextFrame;
 
@@ -25,7 +28,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
         _renderer = new StageRenderer(GraphicsDevice, stage);
         _renderer.Textures.PrepareStandIns(HeavyPictures);
         stage.Application.CleanUpRequested.Register(_renderer.Textures.CleanUp);
-        stage.Application.CleanUpRequested.Register(Memory.TrimNativeHeap);
+        stage.Application.CleanUpRequested.Register(Memory.ReturnSpareMemory);
         _input = new WindowInput(stage, () => Letterbox.Fit(stage.Camera, Size));
         stage.Keyboard.Clipboard = new SdlClipboard();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.SmallestWindow.Width, Display.SmallestWindow.Height);

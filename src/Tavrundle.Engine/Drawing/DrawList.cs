@@ -7,6 +7,9 @@ namespace Tavrundle.Engine.Drawing;
 /// </summary>
 public sealed class DrawList
 {
+    // Given as a delegate: without one, native code makes a new one for each sort.
+    private static readonly Comparison<(float Distance, int Index)> FarToNear = static (a, b) => a.CompareTo(b);
+
     private readonly List<DrawItem> _found = [];
     private readonly List<DrawItem> _sorted = [];
     private readonly List<(float Distance, int Index)> _order = [];
@@ -21,7 +24,7 @@ public sealed class DrawList
         _order.Clear();
         _view = stage.Camera.View;
         Visit(stage.Root, _view);
-        _order.Sort();
+        _order.Sort(FarToNear);
         foreach (var (_, index) in _order)
         {
             _sorted.Add(_found[index]);

@@ -2,9 +2,16 @@ using System.Diagnostics;
 
 namespace Tavrundle.Dev;
 
-/// <summary><c>./dev bench</c>: measures the game against a <see cref="BareWindow"/>, on a virtual display.</summary>
+/// <summary>
+/// <c>./dev bench</c>: measures the game against a bare window, on a virtual display. Both are first published as
+/// native programs, as the game is for players, and each trial starts one of them afresh. Only the two-hour growth trial runs on
+/// the test server inside this tool, as its figures are of the managed heap and the textures alone.
+/// </summary>
 internal static class Bench
 {
+    private static readonly string Root = FindRoot(AppContext.BaseDirectory);
+    private static readonly string Published = Path.Combine(Root, "artifacts", "bench");
+
     private const int Rounds = 3;
     private const double FixedWaitMilliseconds = 2000;
 
@@ -13,6 +20,11 @@ internal static class Bench
 
     public static int Run()
     {
+        if (!Publish())
+        {
+            return 1;
+        }
+
         using var display = new VirtualDisplay();
         var figures = new Figures();
         foreach (var trial in Enumerable.Repeat(Round, Rounds).SelectMany(round => round).Append(Trial.Growth))
@@ -33,6 +45,11 @@ internal static class Bench
     /// <summary><c>./dev bench TRIAL</c>: one trial's own figures, for working on them.</summary>
     public static int RunOnly(Trial trial)
     {
+        if (trial != Trial.Growth && !Publish())
+        {
+            return 1;
+        }
+
         using var display = new VirtualDisplay();
         var printed = RunInOwnProcess(trial, display);
         Console.Write(printed);
@@ -47,7 +64,12 @@ internal static class Bench
             SavedGame.Write(folder.Path, trial);
         }
 
-        var command = display.Command("dotnet", typeof(Bench).Assembly.Location, "bench", $"{trial}", folder.Path);
+        var command = trial switch
+        {
+            Trial.Bare => display.Command(Path.Combine(Published, "bare", "Tavrundle.Bench.Bare")),
+            Trial.Growth => display.Command("dotnet", typeof(Bench).Assembly.Location, "bench", $"{trial}", folder.Path),
+            _ => display.Command(Path.Combine(Published, "game", "Tavrundle.Bench"), $"{trial}", folder.Path),
+        };
         command.RedirectStandardOutput = true;
 
         // Sounds are synthesised and mixed as ever, but go nowhere.
@@ -58,6 +80,35 @@ internal static class Bench
         process.WaitForExit();
         return process.ExitCode == 0 ? printed : null;
     }
+
+    // The native compiler skips what has not changed, so a second run starts at once.
+    private static bool Publish()
+    {
+        foreach (var (project, folder) in new[] { ("Bare/Tavrundle.Bench.Bare.csproj", "bare"), ("Game/Tavrundle.Bench.csproj", "game") })
+        {
+            Console.Error.WriteLine($"Publishing {Path.GetFileNameWithoutExtension(project)}...");
+            var path = Path.Combine(Root, "tools", "Tavrundle.Dev", "Bench", "Hosts", project);
+            string[] arguments = ["publish", path, "--configuration", "release", "-p:PublishNative=true", "--verbosity", "quiet"];
+            var command = new ProcessStartInfo("dotnet", [.. arguments, "--output", Path.Combine(Published, folder)])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var publish = Process.Start(command)!;
+            var printed = publish.StandardOutput.ReadToEnd();
+            publish.WaitForExit();
+            if (publish.ExitCode != 0)
+            {
+                Console.Error.WriteLine(printed);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static string FindRoot(string folder) => File.Exists(Path.Combine(folder, "Tavrundle.slnx"))
+        ? folder
+        : FindRoot(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder)) ?? throw new DirectoryNotFoundException("No repository."));
 
     private static void Report(Figures figures)
     {

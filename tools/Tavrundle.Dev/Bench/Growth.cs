@@ -18,7 +18,7 @@ internal static class Growth
     // piles up thousands where real play has a handful, so they are given time to go.
     private const int SendTimeoutSeconds = 10;
 
-    public static void Measure()
+    public static int Measure()
     {
         Display.TryConnect();
         using var window = new GraphicsWindow();
@@ -39,6 +39,7 @@ internal static class Growth
 
         MeasureAt(TimeSpan.FromMinutes(10), "ten_minutes");
         MeasureAt(TimeSpan.FromHours(2), "two_hours");
+        return 0;
 
         void MeasureAt(TimeSpan time, string name)
         {

@@ -8,8 +8,6 @@ namespace Tavrundle.Dev;
 /// <summary>Fills a data folder for a trial: a signed-in player on ten pegs, with friends and a team.</summary>
 internal static class SavedGame
 {
-    public const string Profile = "default";
-
     private const int Level = 20;
     private const int TeamMates = 15;
 
@@ -39,7 +37,7 @@ internal static class SavedGame
 
     private static string SignIn(DataFolder data, Backstage backstage)
     {
-        var settings = DeviceSettingsFile.Open(data.OpenProfile(Profile), new MemoryLog(), Console.Error);
+        var settings = DeviceSettingsFile.Open(data.OpenProfile(TrialFolder.Profile), new MemoryLog(), Console.Error);
         settings.SetInt($"LoginInWith{Logins.GOOGLE_PLAY}", 1);
         settings.SetString("TestSignIn Google Play Games", "Ann");
         var device = new BareGame(platform: services => services with { Settings = settings });

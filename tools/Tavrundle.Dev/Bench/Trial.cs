@@ -10,3 +10,10 @@ internal enum Trial
     LongList,
     Growth,
 }
+
+/// <summary>The data folder that a trial's game starts on.</summary>
+internal static class TrialFolder
+{
+    /// <summary>The player's profile in it, which holds a signed-in player.</summary>
+    public const string Profile = "default";
+}

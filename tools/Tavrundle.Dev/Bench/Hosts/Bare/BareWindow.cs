@@ -1,11 +1,12 @@
 using Microsoft.Xna.Framework.Graphics;
-using Tavrundle.Desktop.Windowing;
-using Xna = Microsoft.Xna.Framework;
 
 namespace Tavrundle.Dev;
 
-/// <summary>The yardstick: a window like the game's that draws one full-screen picture and 60 socks, and loads nothing else.</summary>
-internal sealed class BareWindow : GraphicsWindow
+/// <summary>
+/// The yardstick: a MonoGame window of the game's size and settings that draws one full-screen picture and 60 socks, and loads
+/// nothing else. It is built on its own, without the game.
+/// </summary>
+internal sealed class BareWindow : Xna.Game
 {
     private const int Columns = 6;
     private const int Rows = 10;
@@ -18,7 +19,41 @@ internal sealed class BareWindow : GraphicsWindow
     private Texture2D _picture = null!;
     private Texture2D _sock = null!;
 
+    private BareWindow()
+    {
+        var size = Display.OpeningSize();
+        Graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+    }
+
+    public Xna.GraphicsDeviceManager Graphics { get; }
+
+    public PixelSize Size =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
     public Action? AfterFrame { get; set; }
+
+    /// <summary>Runs the window for a few seconds and prints its figures.</summary>
+    public static int Measure(long startedAt)
+    {
+        Display.TryConnect();
+        using var window = new BareWindow();
+        var meter = new FrameMeter(window.Graphics, startedAt);
+        window.AfterFrame = meter.EndFrame;
+        var script = FrameMeter.Finishing(Measure(meter), window.Exit);
+        window.Run();
+        script.GetAwaiter().GetResult();
+        return 0;
+    }
 
     protected override void LoadContent()
     {
@@ -48,6 +83,17 @@ internal sealed class BareWindow : GraphicsWindow
     {
         base.EndDraw();
         AfterFrame?.Invoke();
+    }
+
+    private static async Task Measure(FrameMeter meter)
+    {
+        await meter.NextFrame();
+        Figures.Print("bare_first_frame_ms", meter.SinceProcessStart.TotalMilliseconds);
+        await meter.Run(seconds: 1);
+        meter.Frames.Clear();
+        await meter.Run(seconds: 4);
+        Figures.PrintResidentMemory("bare");
+        Figures.PrintFrameTimes("bare", meter.Frames);
     }
 
     private Texture2D Paint(int width, int height, Func<float, float, Xna.Color> colourAt)

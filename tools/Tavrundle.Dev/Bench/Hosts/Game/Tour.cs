@@ -46,6 +46,8 @@ internal static class Tour
         await player.Tap(line.GetSockOnPeg(1)!.Object);
         await player.Play();
         Figures.PrintResidentMemory("tour");
+        Figures.Print("tour_textures_mb", player.Window.Textures!.Bytes / Figures.BytesPerMegabyte);
+        Figures.Print("tour_textures_shown_mb", player.Window.Textures!.BytesUsedSince(player.Stage.Time) / Figures.BytesPerMegabyte);
         Figures.PrintFrameTimes("tour", player.Meter.Frames);
     }
 }

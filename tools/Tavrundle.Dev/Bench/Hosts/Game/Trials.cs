@@ -1,83 +1,35 @@
 using Tavrundle.Desktop.Device;
 using Tavrundle.Desktop.Launch;
-using Tavrundle.Desktop.Windowing;
 
 namespace Tavrundle.Dev;
 
-/// <summary>Runs one <see cref="Trial"/> in this process and prints its figures. The game starts through its own launcher.</summary>
+/// <summary>
+/// Runs one of the game's <see cref="Trial"/>s in this process and prints its figures. The game starts through its own launcher. The
+/// benchmark publishes this as the game is published, and starts it afresh for each trial.
+/// </summary>
 internal static class Trials
 {
     public const string PlayButton = "SplashScenePlayButton";
 
     public static int Run(Trial trial, string folder, long startedAt)
     {
-        switch (trial)
-        {
-            case Trial.Bare:
-                RunBare(startedAt);
-                break;
-            case Trial.Growth:
-                Growth.Measure();
-                break;
-            default:
-                RunGame(trial, folder, startedAt);
-                break;
-        }
-
-        return 0;
-    }
-
-    private static void RunBare(long startedAt)
-    {
-        Display.TryConnect();
-        using var window = new BareWindow();
-        var meter = new FrameMeter(window, startedAt);
-        window.AfterFrame = meter.EndFrame;
-        var script = Finishing(MeasureBare(meter), window.Exit);
-        window.Run();
-        script.GetAwaiter().GetResult();
-    }
-
-    private static void RunGame(Trial trial, string folder, long startedAt)
-    {
         var script = Task.CompletedTask;
         var errors = new List<Exception>();
-        var options = new LaunchOptions(new DataFolder(folder), SavedGame.Profile, Server: null, Developer: false, Link: null);
+        var options = new LaunchOptions(new DataFolder(folder), TrialFolder.Profile, Server: null, Developer: false, Link: null);
         GameLauncher.Play(options, window =>
         {
-            var meter = new FrameMeter(window, startedAt);
+            var meter = new FrameMeter(window.Graphics, startedAt);
             window.AfterFrame = meter.EndFrame;
             window.Stage.OnError += errors.Add;
-            script = Finishing(MeasureGame(trial, new ScriptedPlayer(window.Stage, meter)), window.Stage.Application.Quit);
+            script = FrameMeter.Finishing(MeasureGame(trial, new ScriptedPlayer(window, meter)), window.Stage.Application.Quit);
         });
         script.GetAwaiter().GetResult();
         if (errors.Count > 0)
         {
             throw new AggregateException("The game reported errors.", errors);
         }
-    }
 
-    private static async Task Finishing(Task script, Action quit)
-    {
-        try
-        {
-            await script;
-        }
-        finally
-        {
-            quit();
-        }
-    }
-
-    private static async Task MeasureBare(FrameMeter meter)
-    {
-        await meter.NextFrame();
-        Figures.Print("bare_first_frame_ms", meter.SinceProcessStart.TotalMilliseconds);
-        await meter.Run(seconds: 1);
-        meter.Frames.Clear();
-        await meter.Run(seconds: 4);
-        Figures.PrintResidentMemory("bare");
-        Figures.PrintFrameTimes("bare", meter.Frames);
+        return 0;
     }
 
     private static async Task MeasureGame(Trial trial, ScriptedPlayer player)

@@ -1,14 +1,18 @@
 namespace Tavrundle.Dev;
 
 /// <summary>Plays the game in its real window, on the real clock, through the pointer.</summary>
-internal sealed class ScriptedPlayer(Stage stage, FrameMeter meter)
+internal sealed class ScriptedPlayer(StageWindow window, FrameMeter meter)
 {
+    private readonly Stage stage = window.Stage;
+
     // As brisk as a player can be: a page has just slid in when the next tap comes. Lingering would bury hitches in idle frames.
     private const double SecondsAfterTap = SlidingPanel.SlideSeconds + 0.15;
 
     public Stage Stage => stage;
 
     public FrameMeter Meter => meter;
+
+    public StageWindow Window => window;
 
     public static bool IsPlaying => DisplayStateController.Instance.CurrentViewType == DisplayStateTypes.Type.Game;
 

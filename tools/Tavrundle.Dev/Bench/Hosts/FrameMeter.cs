@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Tavrundle.Desktop.Windowing;
 
 namespace Tavrundle.Dev;
 
@@ -18,10 +17,10 @@ internal sealed class FrameMeter
     private long _allocatedBefore;
 
     /// <param name="processStartedAt">A <see cref="Stopwatch"/> timestamp, which means the same in every process.</param>
-    public FrameMeter(GraphicsWindow window, long processStartedAt)
+    public FrameMeter(Xna.GraphicsDeviceManager graphics, long processStartedAt)
     {
-        window.Graphics.SynchronizeWithVerticalRetrace = false;
-        window.Graphics.ApplyChanges();
+        graphics.SynchronizeWithVerticalRetrace = false;
+        graphics.ApplyChanges();
         _processStartedAt = _frameBeganAt = processStartedAt;
     }
 
@@ -42,6 +41,19 @@ internal sealed class FrameMeter
         ended.SetResult();
 
         (_allocatedBefore, _frameBeganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>Runs a script, and closes the window when it ends or fails.</summary>
+    public static async Task Finishing(Task script, Action quit)
+    {
+        try
+        {
+            await script;
+        }
+        finally
+        {
+            quit();
+        }
     }
 
     public Task NextFrame() => _frameEnded.Task;
