@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Tavrundle.Desktop.Sound;
@@ -9,6 +10,7 @@ namespace Tavrundle.Desktop.Sound;
 internal sealed class MusicStream : IDisposable
 {
     private const int StretchSamples = AudioClip.SampleRate;
+    private const int StretchBytes = StretchSamples * sizeof(short);
 
     // Stretches handed to the device and not yet played; the device asks for more below this. With those being made, several
     // seconds lie ahead of what is heard, so a busy moment never leaves a gap.
@@ -69,9 +71,12 @@ internal sealed class MusicStream : IDisposable
         _next = (_next + StretchSamples) % _loop.Length;
         var making = Task.Run(() =>
         {
-            var samples = new float[StretchSamples];
-            _loop.Fill(start, samples);
-            return Speakers.ToPcm(samples);
+            var samples = ArrayPool<float>.Shared.Rent(StretchSamples);
+            _loop.Fill(start, samples.AsSpan(0, StretchSamples));
+            var pcm = ArrayPool<byte>.Shared.Rent(StretchBytes);
+            Speakers.ToPcm(samples.AsSpan(0, StretchSamples), pcm);
+            ArrayPool<float>.Shared.Return(samples);
+            return pcm;
         });
         _making.Enqueue(making);
 
@@ -92,7 +97,9 @@ internal sealed class MusicStream : IDisposable
                 return;
             }
 
-            _device.SubmitBuffer(next.Result);
+            // The device keeps a copy.
+            _device.SubmitBuffer(next.Result, 0, StretchBytes);
+            ArrayPool<byte>.Shared.Return(next.Result);
             MakeNext();
         }
     }

@@ -80,14 +80,18 @@ internal sealed class Speakers : IAudioOutput
         new(await Task.Run(() => ToPcm(clip.Synthesise())), AudioClip.SampleRate, AudioChannels.Mono);
 
     /// <summary>Signed 16-bit samples, least significant byte first.</summary>
-    public static byte[] ToPcm(float[] samples)
+    public static void ToPcm(ReadOnlySpan<float> samples, Span<byte> pcm)
     {
-        var pcm = new byte[samples.Length * sizeof(short)];
         for (var i = 0; i < samples.Length; i++)
         {
-            BitConverter.TryWriteBytes(pcm.AsSpan(i * sizeof(short)), (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
+            BitConverter.TryWriteBytes(pcm[(i * sizeof(short))..], (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
         }
+    }
 
+    private static byte[] ToPcm(float[] samples)
+    {
+        var pcm = new byte[samples.Length * sizeof(short)];
+        ToPcm(samples, pcm);
         return pcm;
     }
 

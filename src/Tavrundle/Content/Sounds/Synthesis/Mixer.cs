@@ -91,14 +91,31 @@ internal static class Mixer
         private readonly (Note Note, int Start, int Length)[] _notes =
             [.. notes.Select(note => (note, Samples(note.At) % length, (int)(note.Seconds * AudioClip.SampleRate)))];
 
+        // Reused from stretch to stretch: a second of music each second would otherwise keep the collector busy.
+        private readonly Voice _voice = new();
+        private float[] _dry = [];
+
         public int Length => length;
 
         public void Fill(int start, Span<float> samples)
         {
+            lock (_voice)
+            {
+                FillAlone(start, samples);
+            }
+        }
+
+        private void FillAlone(int start, Span<float> samples)
+        {
             // The dry mix from the longest echo before the stretch to its end.
             var from = ((start - LongestDelay) % length + length) % length;
-            var dry = new float[samples.Length + LongestDelay];
-            var voice = new Voice();
+            if (_dry.Length < samples.Length + LongestDelay)
+            {
+                _dry = new float[samples.Length + LongestDelay];
+            }
+
+            var dry = _dry.AsSpan(0, samples.Length + LongestDelay);
+            dry.Clear();
             foreach (var (note, noteStart, noteLength) in _notes)
             {
                 ReadOnlySpan<float> sound = default;
@@ -114,12 +131,12 @@ internal static class Mixer
 
                     if (sound.IsEmpty)
                     {
-                        sound = voice.Render(note);
+                        sound = _voice.Render(note);
                     }
 
                     for (var at = first; at < end; at++)
                     {
-                        dry[at - windowStart] += sound[(int)(at - noteStart)];
+                        dry[(int)(at - windowStart)] += sound[(int)(at - noteStart)];
                     }
                 }
             }
