@@ -3,14 +3,18 @@ using Tavrundle.Engine.Timing;
 
 namespace Tavrundle.Desktop.Sound;
 
-/// <summary>Plays clips on the sound device. Each is synthesised once, on a worker thread. Call it from the stage's thread.</summary>
+/// <summary>
+/// Plays clips on the sound device. Each effect is synthesised once, on a worker thread; music is made as it plays. Call it from the
+/// stage's thread.
+/// </summary>
 internal sealed class Speakers : IAudioOutput
 {
     // An effect that is ready only later than this would no longer seem to belong to its cause.
     private static readonly TimeSpan LongestDelay = TimeSpan.FromSeconds(0.3);
 
     private readonly Dictionary<AudioClip, Task<SoundEffect>> _sounds = [];
-    private SoundEffectInstance? _music;
+    private readonly Dictionary<AudioClip, Task<IAudioLoop>> _loops = [];
+    private MusicStream? _music;
     private object? _musicRequest;
     private bool _isMusicPaused;
 
@@ -39,7 +43,14 @@ internal sealed class Speakers : IAudioOutput
     {
         foreach (var clip in clips)
         {
-            await SoundOf(clip);
+            if (clip.IsStreamed)
+            {
+                await LoopOf(clip);
+            }
+            else
+            {
+                await SoundOf(clip);
+            }
         }
     }
 
@@ -68,18 +79,26 @@ internal sealed class Speakers : IAudioOutput
     private static async Task<SoundEffect> Load(AudioClip clip) =>
         new(await Task.Run(() => ToPcm(clip.Synthesise())), AudioClip.SampleRate, AudioChannels.Mono);
 
+    /// <summary>Signed 16-bit samples, least significant byte first.</summary>
+    public static void ToPcm(ReadOnlySpan<float> samples, Span<byte> pcm)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            BitConverter.TryWriteBytes(pcm[(i * sizeof(short))..], (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
+        }
+    }
+
     private static byte[] ToPcm(float[] samples)
     {
         var pcm = new byte[samples.Length * sizeof(short)];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            BitConverter.TryWriteBytes(pcm.AsSpan(i * sizeof(short)), (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
-        }
-
+        ToPcm(samples, pcm);
         return pcm;
     }
 
     private Task<SoundEffect> SoundOf(AudioClip clip) => _sounds.TryGetValue(clip, out var sound) ? sound : _sounds[clip] = Load(clip);
+
+    private Task<IAudioLoop> LoopOf(AudioClip clip) =>
+        _loops.TryGetValue(clip, out var loop) ? loop : _loops[clip] = Task.Run(clip.PrepareLoop);
 
     private async Task PlayWhenReady(AudioClip clip, float volume)
     {
@@ -95,14 +114,14 @@ internal sealed class Speakers : IAudioOutput
     {
         StopMusic();
         var request = _musicRequest = new object();
-        var sound = await SoundOf(clip);
+        var music = await MusicStream.Open(await LoopOf(clip), volume);
         if (request != _musicRequest)
         {
+            music.Dispose();
             return;
         }
 
-        _music = sound.CreateInstance();
-        (_music.IsLooped, _music.Volume) = (true, volume);
+        _music = music;
         if (!_isMusicPaused)
         {
             _music.Play();

@@ -49,6 +49,25 @@ public sealed class SoundLibraryTests
         Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max());
     }
 
+    [Fact]
+    public void The_music_made_a_stretch_at_a_time_is_the_whole_music_to_the_last_bit()
+    {
+        var whole = SoundLibrary.Music.Synthesise();
+        var loop = SoundLibrary.Music.PrepareLoop();
+
+        // Stretches of uneven lengths, the last of which runs on past the end into the beginning.
+        var played = new float[whole.Length + 3 * AudioClip.SampleRate];
+        for (int start = 0, length = 1; start < played.Length; start += length, length = length * 7 % 65536 + 1)
+        {
+            var stretch = played.AsSpan(start, Math.Min(length, played.Length - start));
+            loop.Fill(start % loop.Length, stretch);
+        }
+
+        Assert.Equal(whole.Length, loop.Length);
+        Assert.True(whole.AsSpan().SequenceEqual(played.AsSpan(0, whole.Length)));
+        Assert.True(whole.AsSpan(0, played.Length - whole.Length).SequenceEqual(played.AsSpan(whole.Length)));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.6)]

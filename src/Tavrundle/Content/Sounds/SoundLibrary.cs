@@ -11,7 +11,10 @@ internal static class SoundLibrary
         .ToDictionary(recipe => recipe.Name, recipe => new AudioClip(recipe.Name, () => Mixer.Once(recipe.Notes, EffectLoudness)));
 
     /// <summary>The tune, which loops without a seam.</summary>
-    public static AudioClip Music { get; } = new("music", () => Mixer.Loop(WashDayTune.Notes, WashDayTune.Seconds, MusicLoudness));
+    public static AudioClip Music { get; } = new(
+        "music",
+        () => Mixer.Loop(WashDayTune.Notes, WashDayTune.Seconds, MusicLoudness),
+        () => Mixer.Stretches([.. WashDayTune.Notes], WashDayTune.Seconds, MusicLoudness));
 
     public static IReadOnlyCollection<AudioClip> Effects => ByName.Values;
 

@@ -20,7 +20,26 @@ internal static class Mixer
     /// <summary>A sound of exactly this length. Whatever rings past its end is heard at its start, so it repeats without a seam.</summary>
     public static float[] Loop(IEnumerable<Note> notes, float seconds, float loudness) => Mix(notes, seconds, loudness);
 
+    /// <summary>The samples of <see cref="Loop"/>, made a stretch at a time. Getting ready takes as long as the whole loop.</summary>
+    public static IAudioLoop Stretches(IReadOnlyList<Note> notes, float seconds, float loudness)
+    {
+        var gain = loudness / LoudestMoment(Unscaled(notes, seconds));
+        return new MixedLoop(notes, Samples(seconds), gain);
+    }
+
     private static float[] Mix(IEnumerable<Note> notes, float seconds, float loudness)
+    {
+        var mix = Unscaled(notes, seconds);
+        var gain = loudness / LoudestMoment(mix);
+        foreach (ref var sample in mix.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return mix;
+    }
+
+    private static float[] Unscaled(IEnumerable<Note> notes, float seconds)
     {
         var dry = new float[Samples(seconds)];
         var voice = new Voice();
@@ -33,12 +52,6 @@ internal static class Mixer
         foreach (var echo in Echoes)
         {
             AddWrapping(mix, dry, echo.Seconds, echo.Level);
-        }
-
-        var gain = loudness / LoudestMoment(mix);
-        foreach (ref var sample in mix.AsSpan())
-        {
-            sample *= gain;
         }
 
         return mix;
@@ -64,6 +77,81 @@ internal static class Mixer
         }
 
         return (float)Math.Sqrt(most / LoudnessWindow);
+    }
+
+    /// <summary>
+    /// Adds up exactly what <see cref="Unscaled"/> does for a few samples, in the same order, so that every sample comes out the
+    /// same to the last bit.
+    /// </summary>
+    private sealed class MixedLoop(IReadOnlyList<Note> notes, int length, float gain) : IAudioLoop
+    {
+        private static readonly (int Delay, float Level)[] Delays = [.. Echoes.Select(echo => (Samples(echo.Seconds), echo.Level))];
+        private static readonly int LongestDelay = Delays.Max(echo => echo.Delay);
+
+        private readonly (Note Note, int Start, int Length)[] _notes =
+            [.. notes.Select(note => (note, Samples(note.At) % length, (int)(note.Seconds * AudioClip.SampleRate)))];
+
+        // Reused from stretch to stretch: a second of music each second would otherwise keep the collector busy.
+        private readonly Voice _voice = new();
+        private float[] _dry = [];
+
+        public int Length => length;
+
+        public void Fill(int start, Span<float> samples)
+        {
+            lock (_voice)
+            {
+                FillAlone(start, samples);
+            }
+        }
+
+        private void FillAlone(int start, Span<float> samples)
+        {
+            // The dry mix from the longest echo before the stretch to its end.
+            var from = ((start - LongestDelay) % length + length) % length;
+            if (_dry.Length < samples.Length + LongestDelay)
+            {
+                _dry = new float[samples.Length + LongestDelay];
+            }
+
+            var dry = _dry.AsSpan(0, samples.Length + LongestDelay);
+            dry.Clear();
+            foreach (var (note, noteStart, noteLength) in _notes)
+            {
+                ReadOnlySpan<float> sound = default;
+                for (var round = -1; (long)from + round * length < noteStart + noteLength; round++)
+                {
+                    var windowStart = from + round * (long)length;
+                    var first = Math.Max(noteStart, windowStart);
+                    var end = Math.Min(noteStart + noteLength, windowStart + dry.Length);
+                    if (first >= end)
+                    {
+                        continue;
+                    }
+
+                    if (sound.IsEmpty)
+                    {
+                        sound = _voice.Render(note);
+                    }
+
+                    for (var at = first; at < end; at++)
+                    {
+                        dry[(int)(at - windowStart)] += sound[(int)(at - noteStart)];
+                    }
+                }
+            }
+
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var mixed = dry[i + LongestDelay];
+                foreach (var (delay, level) in Delays)
+                {
+                    mixed += dry[i + LongestDelay - delay] * level;
+                }
+
+                samples[i] = mixed * gain;
+            }
+        }
     }
 
     private static int Samples(float seconds) => (int)MathF.Round(seconds * AudioClip.SampleRate);
