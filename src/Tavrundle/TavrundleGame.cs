@@ -11,8 +11,8 @@ public static class TavrundleGame
     /// <summary>The pictures that take longest to paint, for a host to prepare in the background.</summary>
     public static IEnumerable<Sprite> HeavyPictures => Backgrounds.Rounds;
 
-    /// <summary>The tune and the sound effects, for a host to prepare in the background.</summary>
-    public static IEnumerable<AudioClip> Sounds => SoundLibrary.Effects.Prepend(SoundLibrary.Music);
+    /// <summary>The tune, for a host to get ready in the background; the effects are quick enough to make when first played.</summary>
+    public static AudioClip Music => SoundLibrary.Music;
 
     /// <summary>Sets the game up on its stage. It begins with the host's next frame.</summary>
     public static void Start(GameContext game)

@@ -33,7 +33,7 @@ internal static class GameLauncher
         using (stage.Enter())
         {
             TavrundleGame.Start(new GameContext(stage, platform, TimeProvider.System, Random.Shared.Next()));
-            PrepareSounds(stage.Audio).Forget();
+            PrepareMusic(stage.Audio).Forget();
         }
 
         // The loading screen pauses before it signs in, which is time enough for this.
@@ -48,13 +48,14 @@ internal static class GameLauncher
         }
     }
 
-    private static async Task PrepareSounds(IAudioOutput audio)
+    // The tune takes about a second to get ready, and it starts as soon as the player's state arrives.
+    private static async Task PrepareMusic(IAudioOutput audio)
     {
         if (audio is Speakers speakers)
         {
-            await speakers.Prepare(TavrundleGame.Sounds);
+            await speakers.PrepareMusic(TavrundleGame.Music);
 
-            // Synthesis leaves large buffers behind, which an ordinary collection does not reach.
+            // Getting it ready mixes the whole tune once, which leaves large buffers behind that an ordinary collection does not reach.
             Memory.Release();
         }
     }

@@ -4,15 +4,21 @@ using Tavrundle.Engine.Timing;
 namespace Tavrundle.Desktop.Sound;
 
 /// <summary>
-/// Plays clips on the sound device. Each effect is synthesised once, on a worker thread; music is made as it plays. Call it from the
-/// stage's thread.
+/// Plays clips on the sound device. Each effect is synthesised on a worker thread when it is first played, and kept; music is made as
+/// it plays. Call it from the stage's thread.
 /// </summary>
+/// <remarks>
+/// None of the effects is made ahead. In the published build the quickest takes about a millisecond to make and the longest about
+/// forty, so a first play comes a frame or two late at most, far inside <see cref="EffectStore{TSound}.LongestDelay"/>; and a
+/// session holds only the effects that it plays, where making them all at launch held every one for good.
+/// </remarks>
 internal sealed class Speakers : IAudioOutput
 {
-    // An effect that is ready only later than this would no longer seem to belong to its cause.
-    private static readonly TimeSpan LongestDelay = TimeSpan.FromSeconds(0.3);
+    private readonly EffectStore<SoundEffect> _effects = new(
+        clip => ToPcm(clip.Synthesise()),
+        pcm => new SoundEffect(pcm, AudioClip.SampleRate, AudioChannels.Mono),
+        (sound, volume) => sound.Play(volume, pitch: 0, pan: 0));
 
-    private readonly Dictionary<AudioClip, Task<SoundEffect>> _sounds = [];
     private readonly Dictionary<AudioClip, Task<IAudioLoop>> _loops = [];
     private MusicStream? _music;
     private object? _musicRequest;
@@ -38,23 +44,10 @@ internal sealed class Speakers : IAudioOutput
         }
     }
 
-    /// <summary>Synthesises the clips ahead of their first use, one at a time.</summary>
-    public async Task Prepare(IEnumerable<AudioClip> clips)
-    {
-        foreach (var clip in clips)
-        {
-            if (clip.IsStreamed)
-            {
-                await LoopOf(clip);
-            }
-            else
-            {
-                await SoundOf(clip);
-            }
-        }
-    }
+    /// <summary>Gets a piece of music ready to stream, which takes about as long as synthesising it whole.</summary>
+    public Task PrepareMusic(AudioClip music) => LoopOf(music);
 
-    public void Play(AudioClip clip, float volume = 1) => PlayWhenReady(clip, Math.Clamp(volume, 0, 1)).Forget();
+    public void Play(AudioClip clip, float volume = 1) => _effects.Play(clip, Math.Clamp(volume, 0, 1));
 
     public void PlayMusic(AudioClip clip, float volume = 1) => LoopWhenReady(clip, Math.Clamp(volume, 0, 1)).Forget();
 
@@ -76,9 +69,6 @@ internal sealed class Speakers : IAudioOutput
         (_music, _musicRequest, _isMusicPaused) = (null, null, false);
     }
 
-    private static async Task<SoundEffect> Load(AudioClip clip) =>
-        new(await Task.Run(() => ToPcm(clip.Synthesise())), AudioClip.SampleRate, AudioChannels.Mono);
-
     /// <summary>Signed 16-bit samples, least significant byte first.</summary>
     public static void ToPcm(ReadOnlySpan<float> samples, Span<byte> pcm)
     {
@@ -95,20 +85,8 @@ internal sealed class Speakers : IAudioOutput
         return pcm;
     }
 
-    private Task<SoundEffect> SoundOf(AudioClip clip) => _sounds.TryGetValue(clip, out var sound) ? sound : _sounds[clip] = Load(clip);
-
     private Task<IAudioLoop> LoopOf(AudioClip clip) =>
         _loops.TryGetValue(clip, out var loop) ? loop : _loops[clip] = Task.Run(clip.PrepareLoop);
-
-    private async Task PlayWhenReady(AudioClip clip, float volume)
-    {
-        var asked = Stage.Current.Time;
-        var sound = await SoundOf(clip);
-        if (Stage.Current.Time - asked <= LongestDelay)
-        {
-            sound.Play(volume, pitch: 0, pan: 0);
-        }
-    }
 
     private async Task LoopWhenReady(AudioClip clip, float volume)
     {
