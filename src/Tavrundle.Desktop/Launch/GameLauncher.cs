@@ -55,7 +55,8 @@ internal static class GameLauncher
         {
             await speakers.PrepareMusic(TavrundleGame.Music);
 
-            // Getting it ready mixes the whole tune once, which leaves large buffers behind that an ordinary collection does not reach.
+            // Getting it ready mixes the whole tune once, which leaves about 20 MB of buffers that only a full collection returns. The
+            // game's own clean-ups would return them too, but those begin only on the play screen.
             Memory.Release();
         }
     }
