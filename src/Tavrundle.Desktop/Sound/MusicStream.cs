@@ -1,4 +1,3 @@
-using System.Buffers;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Tavrundle.Desktop.Sound;
@@ -20,7 +19,11 @@ internal sealed class MusicStream : IDisposable
     private readonly IAudioLoop _loop;
     private readonly Stage _stage = Stage.Current;
     private readonly DynamicSoundEffectInstance _device = new(AudioClip.SampleRate, AudioChannels.Mono);
-    private readonly Queue<Task<byte[]>> _making = [];
+    private readonly Queue<Task<Stretch>> _making = [];
+
+    // The stream's own buffers, one pair for each stretch being made. A shared pool would keep a pair on every worker thread that
+    // ever made one, and the stretches are made on whichever is free.
+    private readonly Stack<Stretch> _spare = new(Enumerable.Range(0, Making).Select(_ => new Stretch()));
     private int _next;
     private bool _isDisposed;
 
@@ -67,16 +70,13 @@ internal sealed class MusicStream : IDisposable
 
     private void MakeNext()
     {
-        var start = _next;
+        var (start, stretch) = (_next, _spare.Pop());
         _next = (_next + StretchSamples) % _loop.Length;
         var making = Task.Run(() =>
         {
-            var samples = ArrayPool<float>.Shared.Rent(StretchSamples);
-            _loop.Fill(start, samples.AsSpan(0, StretchSamples));
-            var pcm = ArrayPool<byte>.Shared.Rent(StretchBytes);
-            Speakers.ToPcm(samples.AsSpan(0, StretchSamples), pcm);
-            ArrayPool<float>.Shared.Return(samples);
-            return pcm;
+            _loop.Fill(start, stretch.Samples);
+            Speakers.ToPcm(stretch.Samples, stretch.Pcm);
+            return stretch;
         });
         _making.Enqueue(making);
 
@@ -98,9 +98,16 @@ internal sealed class MusicStream : IDisposable
             }
 
             // The device keeps a copy.
-            _device.SubmitBuffer(next.Result, 0, StretchBytes);
-            ArrayPool<byte>.Shared.Return(next.Result);
+            _device.SubmitBuffer(next.Result.Pcm, 0, StretchBytes);
+            _spare.Push(next.Result);
             MakeNext();
         }
+    }
+
+    private sealed class Stretch
+    {
+        public float[] Samples { get; } = new float[StretchSamples];
+
+        public byte[] Pcm { get; } = new byte[StretchBytes];
     }
 }
