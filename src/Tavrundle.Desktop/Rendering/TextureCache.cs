@@ -7,16 +7,21 @@ internal sealed class TextureCache(Stage stage) : IDisposable
     private static readonly TimeSpan KeptUnused = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan KeptAtCleanUp = TimeSpan.FromSeconds(1);
 
+    // What can be shown next changes with a tap, and a rough copy takes only a few milliseconds to paint.
+    private static readonly TimeSpan StandInPeriod = TimeSpan.FromSeconds(0.25);
+
     // Enough to show a picture for the moment until it is painted in full.
     private const float Roughness = 0.4f;
 
     private readonly Dictionary<Sprite, RasterSet> _sets = [];
+    private readonly HashSet<Sprite> _heavy = [];
     private Task _standInsPainted = Task.CompletedTask;
     private TimeSpan _nextSweep;
+    private TimeSpan _nextStandIns;
 
     /// <summary>
-    /// Pictures that take too long to paint for a frame to wait for them, and that can be shown soon. They are asked for again at
-    /// every sweep: a rough copy of each is painted in the background, one at a time, to stand in until the picture itself is painted,
+    /// Pictures that take too long to paint for a frame to wait for them, and that can be shown soon. They are asked for again a few
+    /// times a second: a rough copy of each is painted in the background, one at a time, to stand in until the picture itself is painted,
     /// and the copies of those no longer named are let go.
     /// </summary>
     public IEnumerable<Sprite> HeavyPictures { get; set; } = [];
@@ -39,10 +44,15 @@ internal sealed class TextureCache(Stage stage) : IDisposable
     /// <summary>Call once a frame. Without it, every text that was ever shown would keep its texture.</summary>
     public void Sweep()
     {
+        if (stage.Time >= _nextStandIns)
+        {
+            _nextStandIns = stage.Time + StandInPeriod;
+            KeepStandIns();
+        }
+
         if (stage.Time >= _nextSweep)
         {
             _nextSweep = stage.Time + SweepPeriod;
-            KeepStandIns();
             DropUnusedFor(KeptUnused);
         }
     }
@@ -63,21 +73,25 @@ internal sealed class TextureCache(Stage stage) : IDisposable
 
     private void KeepStandIns()
     {
-        var heavy = HeavyPictures.ToHashSet();
+        _heavy.Clear();
+        _heavy.UnionWith(HeavyPictures);
         foreach (var (sprite, set) in _sets)
         {
-            if (!heavy.Contains(sprite))
+            if (!_heavy.Contains(sprite))
             {
                 set.DropStandIn();
             }
         }
 
-        foreach (var sprite in heavy.Where(sprite => !SetOf(sprite).HasStandIn))
+        foreach (var sprite in _heavy)
         {
-            var size = PixelSize.Nearest(sprite.Size * Sprite.PixelsPerUnit * Roughness);
-            var painting = _standInsPainted.ContinueWith(_ => sprite.Rasterise(size.Width, size.Height), TaskScheduler.Default);
-            SetOf(sprite).Add(new Raster(size, painting) { IsStandIn = true });
-            _standInsPainted = painting;
+            if (SetOf(sprite) is { HasStandIn: false } set)
+            {
+                var size = PixelSize.Nearest(sprite.Size * Sprite.PixelsPerUnit * Roughness);
+                var painting = _standInsPainted.ContinueWith(_ => sprite.Rasterise(size.Width, size.Height), TaskScheduler.Default);
+                set.Add(new Raster(size, painting) { IsStandIn = true });
+                _standInsPainted = painting;
+            }
         }
     }
 
