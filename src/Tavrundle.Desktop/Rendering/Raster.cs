@@ -22,7 +22,7 @@ internal sealed class Raster(PixelSize size, Task<SKBitmap> painting) : IDisposa
     /// <summary>On the stage's clock.</summary>
     public TimeSpan LastUsed { get; set; }
 
-    /// <summary>A rough copy of a heavy picture, kept for good so that the picture can always be shown at once.</summary>
+    /// <summary>A rough copy of a heavy picture, kept while the picture can be shown soon, so that it can be shown at once.</summary>
     public bool IsStandIn { get; init; }
 
     /// <summary>Waits for the painting if need be. Null when it failed, which is reported once.</summary>

@@ -23,6 +23,8 @@ internal sealed class RasterSet(Sprite sprite)
 
     public bool IsPainted => _rasters.TrueForAll(raster => raster.IsPainted);
 
+    public bool HasStandIn => _rasters.Exists(raster => raster.IsStandIn);
+
     public long Bytes => _rasters.Sum(raster => raster.Bytes);
 
     public long BytesUsedSince(TimeSpan time) => _rasters.Where(raster => raster.LastUsed >= time).Sum(raster => raster.Bytes);
@@ -58,6 +60,16 @@ internal sealed class RasterSet(Sprite sprite)
                 _rasters[i].Dispose();
                 _rasters.RemoveAt(i);
             }
+        }
+    }
+
+    public void DropStandIn()
+    {
+        var index = _rasters.FindIndex(raster => raster.IsStandIn);
+        if (index >= 0)
+        {
+            _rasters[index].Dispose();
+            _rasters.RemoveAt(index);
         }
     }
 

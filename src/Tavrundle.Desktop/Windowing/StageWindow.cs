@@ -19,14 +19,14 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
 
     public required Sprite Icon { get; init; }
 
-    /// <summary>Pictures that take too long to paint for a frame to wait for them.</summary>
+    /// <summary>Pictures that take too long to paint for a frame to wait for them, and that can be shown soon; asked for again from time to time.</summary>
     public IEnumerable<Sprite> HeavyPictures { get; init; } = [];
 
     protected override void BeginRun()
     {
         using var scope = stage.Enter();
         _renderer = new StageRenderer(GraphicsDevice, stage);
-        _renderer.Textures.PrepareStandIns(HeavyPictures);
+        _renderer.Textures.HeavyPictures = HeavyPictures;
         stage.Application.CleanUpRequested.Register(_renderer.Textures.CleanUp);
         stage.Application.CleanUpRequested.Register(Memory.ReturnSpareMemory);
         _input = new WindowInput(stage, () => Letterbox.Fit(stage.Camera, Size));

@@ -16,6 +16,19 @@ internal sealed class BackgroundSceneController : ViewBase
 
     public static BackgroundSceneController Instance => GameContext.Get<BackgroundSceneController>();
 
+    /// <summary>
+    /// The pictures that can be behind the play screen before the round changes again: this round's, open play's, and the next
+    /// round's (the first round's after the last, where the game starts again).
+    /// </summary>
+    public static Sprite[] ShownOrNext
+    {
+        get
+        {
+            var round = GameStateModel.Instance.IsGameStateAvailable() ? GameState.Round : 1;
+            return [Backgrounds.ForRound(round), Backgrounds.ForRound(OpenPlayBackground), Backgrounds.ForRound((round % Levels.MAX_ROUND) + 1)];
+        }
+    }
+
     private static int BackgroundNumber =>
         !GameStateModel.Instance.IsGameStateAvailable() ? 1 : GameState.IsInOpenPlay ? OpenPlayBackground : GameState.Round;
 
