@@ -11,7 +11,7 @@ internal static class GameLauncher
     /// <param name="prepare">Gets the window just before it runs.</param>
     public static void Play(LaunchOptions options, Action<StageWindow>? prepare)
     {
-        Memory.ShareNativeHeaps();
+        Memory.LimitNativeMemory();
         using var signals = new QuitSignals();
         _ = Task.Run(WarmUp.Painting);
         using var log = options.Data.OpenLog(options.Profile);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tavrundle.Desktop.Launch;
 
@@ -13,6 +14,16 @@ internal static partial class Memory
     private const int MaxHeapsOption = -8;
     private const int MaxHeaps = 2;
 
+    // Pictures are painted in C memory, then handed to the driver, which keeps each texture in C memory too. Blocks from this size
+    // up get pages of their own, which go back to the system as soon as the block is freed. By default the library raises this bar
+    // to the largest block freed so far, and every picture after that is cut from the heaps, where it leaves a hole when it goes.
+    private const int OwnPagesOption = -3;
+    private const int OwnPagesFrom = 128 << 10;
+
+    // Skia keeps the glyphs of recently used fonts and sizes for the next text, by default up to 2 MB, and a tour of the pages fills
+    // half of that. Each text is painted once into its texture, so a small cache costs little time.
+    private const long GlyphCacheBytes = 256 << 10;
+
     // The managed heap keeps the memory of a busy spell (a page opened for the first time) for the next one. Past this much beside
     // what it holds, the rest goes back to the system.
     private const long ManagedSpareBytes = 8 << 20;
@@ -21,12 +32,15 @@ internal static partial class Memory
         NativeLibrary.TryLoad(CLibrary, out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
 
     /// <summary>Call before any other thread starts.</summary>
-    public static void ShareNativeHeaps()
+    public static void LimitNativeMemory()
     {
         if (HasGnuHeap)
         {
             _ = SetOption(MaxHeapsOption, MaxHeaps);
+            _ = SetOption(OwnPagesOption, OwnPagesFrom);
         }
+
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
     }
 
     /// <summary>
