@@ -21,6 +21,9 @@ internal sealed class QuadBatch : IDisposable
     private Texture2D? _texture;
     private int _count;
 
+    /// <summary>The texture of the quads that wait to be drawn, or of the last that were.</summary>
+    public Texture2D? Texture => _texture;
+
     public QuadBatch(GraphicsDevice device)
     {
         _device = device;
@@ -56,8 +59,12 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <param name="texture">Null for a flat colour.</param>
-    public void Add(Texture2D? texture, in Footprint where, Color tint) =>
-        Add(texture ?? _white, where, Footprint.Upright(Vector2.Zero, Vector2.One), tint);
+    public void Add(Texture2D? texture, in Footprint where, Color tint) => Add(texture, where, null, tint);
+
+    /// <param name="texture">Null for a flat colour.</param>
+    /// <param name="part">The part of the texture to show, from 0 to 1 on each axis; null for all of it.</param>
+    public void Add(Texture2D? texture, in Footprint where, Footprint? part, Color tint) =>
+        Add(texture ?? _white, where, part ?? Footprint.Upright(Vector2.Zero, Vector2.One), tint);
 
     /// <param name="part">The part of the texture to show, from 0 to 1 on each axis.</param>
     public void Add(Texture2D texture, in Footprint where, in Footprint part, Color tint)

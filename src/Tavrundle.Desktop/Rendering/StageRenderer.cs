@@ -8,20 +8,20 @@ internal sealed class StageRenderer : IDisposable
 {
     private static readonly Color Bars = Color.FromHex(0x241a30);
 
-    private readonly GraphicsDevice _device;
     private readonly Stage _stage;
     private readonly QuadBatch _batch;
     private readonly Blur _blur;
     private readonly FramePlan _plan;
+    private readonly Atlas _atlas;
     private readonly List<PlannedItem> _blurredItems = [];
     private Texture2D? _blurred;
 
     public StageRenderer(GraphicsDevice device, Stage stage)
     {
-        _device = device;
         _stage = stage;
         _batch = new QuadBatch(device);
         _blur = new Blur(device, _batch);
+        _atlas = new Atlas(device);
         Textures = new TextureCache(stage);
         _plan = new FramePlan(stage, Textures);
     }
@@ -39,7 +39,7 @@ internal sealed class StageRenderer : IDisposable
         // An upload waits for all drawing that is under way, so the uploads come before any.
         foreach (ref readonly var item in items)
         {
-            item.Raster?.Upload(_device, _stage);
+            item.Raster?.Upload(_atlas, _stage);
         }
 
         // The window loses its picture when drawing turns elsewhere, so the blur is made first.
@@ -70,6 +70,7 @@ internal sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
+        _atlas.Dispose();
         _blur.Dispose();
         _batch.Dispose();
     }
@@ -107,11 +108,19 @@ internal sealed class StageRenderer : IDisposable
     {
         foreach (ref readonly var item in items)
         {
-            var texture = item.Raster?.Upload(_device, _stage);
+            var texture = item.Raster?.Upload(_atlas, _stage);
             if (texture is not null || item.Raster is null)
             {
                 _batch.ClipTo(item.Clip.Scaled(scale));
-                _batch.Add(texture, item.Where.Scaled(scale), item.Color);
+                var part = item.Raster?.Part;
+
+                // A flat colour keeps to the texture in use if it can, which spares a call.
+                if (item.Raster is null && _atlas.WhiteIn(_batch.Texture) is { } white)
+                {
+                    (texture, part) = (_batch.Texture, white);
+                }
+
+                _batch.Add(texture, item.Where.Scaled(scale), part, item.Color);
             }
         }
     }

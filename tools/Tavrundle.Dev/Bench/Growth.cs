@@ -34,6 +34,7 @@ internal static class Growth
         });
         using var textures = new TextureCache(game.Stage);
         var plan = new FramePlan(game.Stage, textures);
+        using var atlas = new Atlas(window.GraphicsDevice);
         game.Do(() => game.Stage.Application.CleanUpRequested.Register(textures.CleanUp));
         game.Do(() => AutoPilot.Instance.Enabled = true);
 
@@ -64,7 +65,7 @@ internal static class Growth
                 game.FastForward(TimeSpan.FromSeconds(1));
                 foreach (var item in plan.Make(Letterbox.Fit(game.Stage.Camera, window.Size)))
                 {
-                    item.Raster?.Upload(window.GraphicsDevice, game.Stage);
+                    item.Raster?.Upload(atlas, game.Stage);
                 }
 
                 textures.Sweep();
