@@ -62,7 +62,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Where a flat colour may be drawn from a texture, so that it needs no texture of its own; null if it can't.</summary>
-    public Footprint? WhiteIn(Texture2D? texture) => _pages.Exists(page => page.Texture == texture) ? WhitePart : null;
+    public Footprint? WhiteIn(Texture2D? texture)
+    {
+        // Once for each flat colour of every frame, so without a closure to allocate.
+        foreach (var page in _pages)
+        {
+            if (page.Texture == texture)
+            {
+                return WhitePart;
+            }
+        }
+
+        return null;
+    }
 
     public void Dispose()
     {
