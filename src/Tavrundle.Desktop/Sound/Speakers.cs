@@ -9,7 +9,7 @@ namespace Tavrundle.Desktop.Sound;
 /// </summary>
 /// <remarks>
 /// None of the effects is made ahead. In the published build the quickest takes about a millisecond to make and the longest about
-/// forty, so a first play comes a frame or two late at most, far inside <see cref="EffectStore{TSound}.LongestDelay"/>; and a
+/// forty, so a first play comes a few frames late at most, far inside <see cref="EffectStore{TSound}.LongestDelay"/>; and a
 /// session holds only the effects that it plays, where making them all at launch held every one for good.
 /// </remarks>
 internal sealed class Speakers : IAudioOutput

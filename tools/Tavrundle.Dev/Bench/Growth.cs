@@ -32,9 +32,10 @@ internal static class Growth
         {
             (state.Developer, state.Coins, state.Cash, state.Bots) = (1, 1_000_000, 100_000, [new Bot { Enabled = 1 }]);
         });
+        // The cache's rasters give their places in the atlas back when it goes, so the atlas goes after it.
+        using var atlas = new Atlas(window.GraphicsDevice);
         using var textures = new TextureCache(game.Stage);
         var plan = new FramePlan(game.Stage, textures);
-        using var atlas = new Atlas(window.GraphicsDevice);
         game.Do(() => game.Stage.Application.CleanUpRequested.Register(textures.CleanUp));
         game.Do(() => AutoPilot.Instance.Enabled = true);
 
