@@ -63,10 +63,11 @@ internal sealed class RasterSet(Sprite sprite)
         }
     }
 
+    /// <summary>Lets the rough copy go, unless it may be on screen still, standing in while the picture itself is painted.</summary>
     public void DropStandIn()
     {
         var index = _rasters.FindIndex(raster => raster.IsStandIn);
-        if (index >= 0)
+        if (index >= 0 && _rasters.TrueForAll(raster => raster.IsStandIn || raster.IsPainted))
         {
             _rasters[index].Dispose();
             _rasters.RemoveAt(index);
