@@ -50,7 +50,11 @@ public sealed class LeftSessionTests : IDisposable
     }
 
     public static TheoryData<string, Leaving> EveryAnswer =>
-        [.. from answer in (string[])["friends", "pair", "state", "board", "own points"] from leaving in Enum.GetValues<Leaving>() select (answer, leaving)];
+    [
+        .. from answer in (string[])["friends", "pair", "state", "board", "own points"]
+        from leaving in Enum.GetValues<Leaving>()
+        select (answer, leaving),
+    ];
 
     [Theory]
     [MemberData(nameof(EveryAnswer))]
@@ -73,6 +77,25 @@ public sealed class LeftSessionTests : IDisposable
     }
 
     [Fact]
+    public void The_guest_after_an_unverified_address_gets_none_of_its_accounts_friends()
+    {
+        _server.RequireVerification();
+        _server.Backstage.LinkEmail(_ann, AnnsAddress, Password);
+        var (name, _, seen) = Answer("friends");
+        _game.Network.Fail(name, Fault.AnswerHeld, times: 1);
+
+        // The state shows the address unverified, and the game signs out while the friends are on their way.
+        _game.SignInByEmail(AnnsAddress);
+        WaitForStateOf(_game.Device.GuestId);
+        _game.Network.Mend();
+        _game.RunUntilQuiet();
+
+        Assert.Equal("Email address not verified. Send verification email?", _game.Dialog);
+        Assert.Equal("", seen());
+        Assert.Contains(_game.Log.Lines, line => line.EndsWith("GetFriends overtaken by a change of account", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_answer_that_comes_after_a_new_sign_in_to_the_same_account_still_counts()
     {
         var (name, ask, seen) = Answer("board");
@@ -81,7 +104,8 @@ public sealed class LeftSessionTests : IDisposable
         // Reconnecting signs in afresh, with a session of its own.
         var socket = _game.Gateway().SocketKey;
         _game.Network.BreakSocket();
-        _game.RunUntil(() => NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        _game.RunUntil(() =>
+            NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
         _game.RunUntilQuiet();
         Assert.Equal("", seen());
         _game.Network.Mend();
