@@ -96,7 +96,7 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
                 // A hang ends in what the server says, once it has been let through.
                 var fault = rule is { Fault.Hangs: false } ? rule.Fault : null;
                 heard ??= fault is null or { ReachesServer: true } ? new(Reach(request)) : null;
-                Answer((fault is null ? heard?.Reply : fault.Reply), answer);
+                Answer(fault is null ? heard?.Reply : fault.Reply, answer);
             }
 
             return true;
