@@ -9,7 +9,7 @@ internal sealed partial class NakamaController
     private const int NotificationsPerFetch = 100;
 
     /// <summary>The listeners get the list in a later frame; the notifications are then fetched and the friends followed.</summary>
-    public Task GetFriends() => NakamaCall("GetFriends", null, reply => Stage.Post(() => OnFriendsReply(reply)));
+    public Task GetFriends() => NakamaCall("GetFriends", null, reply => PostForPlayer("GetFriends", () => OnFriendsReply(reply)));
 
     /// <summary>Asks to hear when the friends of the player's round come and go.</summary>
     public async Task FollowFriends()
@@ -57,8 +57,8 @@ internal sealed partial class NakamaController
         var socket = CurrentSocket;
         try
         {
-            var status = await socket.FollowUsersAsync(friendIds);
-            GameStateController.Instance.UpdateInbox(status?.Presences.OfType<IUserPresence>() ?? [], join: true);
+            await Ask("FollowFriends", _ => socket.FollowUsersAsync(friendIds), status =>
+                GameStateController.Instance.UpdateInbox(status?.Presences.OfType<IUserPresence>() ?? [], join: true));
         }
         catch (Exception error)
         {
@@ -70,52 +70,30 @@ internal sealed partial class NakamaController
         }
     }
 
-    private async Task FetchNotifications()
-    {
-        var (socketKey, session) = (SocketKey, CurrentSession);
-        IApiNotificationList page;
-        try
+    private Task FetchNotifications() =>
+        Ask("FetchNotifications", session => Client.ListNotificationsAsync(session, NotificationsPerFetch), page =>
         {
-            page = await Client.ListNotificationsAsync(session, NotificationsPerFetch);
-        }
-        catch (Exception error) when (WasSignedOut(session))
-        {
-            Logger.Log($"NakamaController.FetchNotifications overtaken by the sign-out: {error.Message}");
-            return;
-        }
+            if (!GameStateModel.Instance.IsGameStateAvailable())
+            {
+                return;
+            }
 
-        // A later sign-in, perhaps to another account, fetches its own.
-        if (socketKey != SocketKey || !GameStateModel.Instance.IsGameStateAvailable())
-        {
-            return;
-        }
+            foreach (var notification in page.Notifications.OfType<IApiNotification>())
+            {
+                GameStateController.Instance.UpdateInbox(notification);
+            }
 
-        foreach (var notification in page.Notifications.OfType<IApiNotification>())
-        {
-            GameStateController.Instance.UpdateInbox(notification);
-        }
+            GameStateModel.Instance.GameState.Inbox.RemoveDuplicateBonuses();
+        });
 
-        GameStateModel.Instance.GameState.Inbox.RemoveDuplicateBonuses();
-    }
-
-    private async Task DeleteNotification(string itemId)
-    {
-        var session = CurrentSession;
-        try
-        {
-            await Client.DeleteNotificationsAsync(session, [itemId]);
-        }
-        catch (Exception error) when (WasSignedOut(session))
-        {
-            Logger.Log($"NakamaController.DeleteInboxItem overtaken by the sign-out: {error.Message}");
-        }
-    }
+    private Task DeleteNotification(string itemId) => Ask("DeleteInboxItem", session => Client.DeleteNotificationsAsync(session, [itemId]));
 
     private async Task DeleteFriend(string playerId, Action? onSuccess, Action<string>? onFailure)
     {
+        var removed = false;
         try
         {
-            await Client.DeleteFriendsAsync(CurrentSession, [playerId]);
+            await Ask("RemoveFriend", session => Client.DeleteFriendsAsync(session, [playerId]), () => removed = true);
         }
         catch (Exception error)
         {
@@ -123,19 +101,22 @@ internal sealed partial class NakamaController
             return;
         }
 
-        onSuccess?.Invoke();
+        if (removed)
+        {
+            onSuccess?.Invoke();
+        }
     }
 
     private void OnSocketReceivedNotification(IApiNotification notification)
     {
         Logger.Log($"NakamaController OnSocketReceivedNotification {notification}");
-        Stage.Post(() => GameStateController.Instance.UpdateInbox(notification));
+        PostForPlayer("OnSocketReceivedNotification", () => GameStateController.Instance.UpdateInbox(notification));
     }
 
     private void OnSocketReceivedStatusPresence(IStatusPresenceEvent presence)
     {
         Logger.Log($"NakamaController OnSocketReceivedStatusPresence {presence}");
-        Stage.Post(() =>
+        PostForPlayer("OnSocketReceivedStatusPresence", () =>
         {
             GameStateController.Instance.UpdateInbox(presence.Leaves.OfType<IUserPresence>(), join: false);
             GameStateController.Instance.UpdateInbox(presence.Joins.OfType<IUserPresence>(), join: true);

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Nakama;
 
 namespace Tavrundle.Session;
 
@@ -18,7 +19,7 @@ internal sealed partial class NakamaController
     /// <param name="onReply">Gets the function's text, and runs only if the server answered.</param>
     /// <returns>Whether the server answered and the handler ran to its end.</returns>
     public Task<bool> NakamaCall(string id, object? payload = null, Func<string, Task>? onReply = null) =>
-        Call(id, () => Send(id, Json.Write(payload, Payloads)), onReply);
+        Call(id, session => Send(id, Json.Write(payload, Payloads), session), onReply);
 
     /// <inheritdoc cref="NakamaCall(string, object?, Func{string, Task}?)"/>
     public Task<bool> NakamaCall(string id, object? payload, Action<string> onReply) => NakamaCall(id, payload, Awaitable(onReply));
@@ -80,33 +81,19 @@ internal sealed partial class NakamaController
     }
 
     /// <param name="send">Gives the reply's text, or null if it sent nothing.</param>
-    private async Task<bool> Call(string id, Func<Task<string?>> send, Func<string, Task>? onReply)
+    private async Task<bool> Call(string id, Func<ISession, Task<string?>> send, Func<string, Task>? onReply)
     {
         var socketKey = SocketKey;
-        var session = _session;
         _callsUnderWay++;
         try
         {
-            if (!IsConnected || await send() is not { } reply)
+            if (!IsConnected)
             {
-                Logger.Log($"NakamaController NakamaCall called when not connected! {id}");
+                LogNotConnected(id);
                 return false;
             }
 
-            Stage.Guard(reply, ProcessNakamaPayload);
-            if (onReply is not null)
-            {
-                Logger.Log("NakamaController NakamaCall get payload");
-                Logger.Log("NakamaController NakamaCall call onComplete");
-                await onReply(reply);
-            }
-
-            return true;
-        }
-        catch (Exception error) when (WasSignedOut(session))
-        {
-            Logger.Log($"NakamaController NakamaCall {id} overtaken by the sign-out: {error.Message}");
-            return false;
+            return await Ask(id, send, reply => OnAnswer(id, reply, onReply)) ?? false;
         }
         catch (Exception error)
         {
@@ -119,10 +106,31 @@ internal sealed partial class NakamaController
         }
     }
 
-    private async Task<string?> Send(string id, string body)
+    private static void LogNotConnected(string id) => Logger.Log($"NakamaController NakamaCall called when not connected! {id}");
+
+    private async Task<bool> OnAnswer(string id, string? reply, Func<string, Task>? onReply)
+    {
+        if (reply is null)
+        {
+            LogNotConnected(id);
+            return false;
+        }
+
+        Stage.Guard(reply, ProcessNakamaPayload);
+        if (onReply is not null)
+        {
+            Logger.Log("NakamaController NakamaCall get payload");
+            Logger.Log("NakamaController NakamaCall call onComplete");
+            await onReply(reply);
+        }
+
+        return true;
+    }
+
+    private async Task<string?> Send(string id, string body, ISession session)
     {
         Logger.Log($"NakamaController NakamaCall {id} payload={WithoutSecrets(body)}");
-        var reply = (await Client.RpcAsync(CurrentSession, id, body)).Payload ?? "";
+        var reply = (await Client.RpcAsync(session, id, body)).Payload ?? "";
         Logger.Log($"NakamaController NakamaCall {id} result={WithoutSecrets(reply)}");
         return reply;
     }

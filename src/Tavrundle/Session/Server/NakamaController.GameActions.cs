@@ -1,3 +1,5 @@
+using Nakama;
+
 namespace Tavrundle.Session;
 
 // Reports of what the player has done. The caller has changed the state already; each report reads its values at once, and its task
@@ -118,18 +120,18 @@ internal sealed partial class NakamaController
     }
 
     private Task<bool> Report(string id, Func<GameState, object> payload, Action<string>? onReply = null) =>
-        Call(id, () => SendInTurn(id, payload), onReply is null ? null : Awaitable(onReply));
+        Call(id, session => SendInTurn(id, payload, session), onReply is null ? null : Awaitable(onReply));
 
-    private Task<string?> SendInTurn(string id, Func<GameState, object> payload)
+    private Task<string?> SendInTurn(string id, Func<GameState, object> payload, ISession session)
     {
         // Between a sign-in to another account and the arrival of its state, the old account's values must not be written to it.
         var model = GameStateModel.Instance;
-        if (!model.IsGameStateAvailable() || model.GameState.PlayerId != CurrentSession.UserId)
+        if (!model.IsGameStateAvailable() || model.GameState.PlayerId != session.UserId)
         {
             return Task.FromResult<string?>(null);
         }
 
         var (body, socketKey) = (Json.Write(payload(model.GameState), Payloads), SocketKey);
-        return _reports.Run(async () => IsConnected && SocketKey == socketKey ? await Send(id, body) : null);
+        return _reports.Run(async () => IsConnected && SocketKey == socketKey ? await Send(id, body, session) : null);
     }
 }

@@ -85,7 +85,7 @@ internal sealed partial class NakamaController
             + $"_authenticatedWith: {AuthenticatedWith} storedEmail: {storedEmail} _email: {_email}");
         if (AuthenticatedWith == Logins.FACEBOOK && string.IsNullOrEmpty(storedEmail) && !string.IsNullOrEmpty(_email))
         {
-            await Attempt(() => Client.LinkEmailAsync(CurrentSession, _email, GeneratePassword()));
+            await Attempt(() => Ask(nameof(LinkFacebookEmail), session => Client.LinkEmailAsync(session, _email, GeneratePassword())));
         }
     }
 

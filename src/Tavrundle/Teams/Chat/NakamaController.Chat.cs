@@ -23,20 +23,21 @@ internal sealed partial class NakamaController
             return;
         }
 
-        var session = CurrentSession;
         try
         {
             Logger.Log($"NakamaController JoinTeamChat {teamId}");
-            var channel = await socket.JoinChatAsync(teamId, ChannelType.Group, persistent: true, hidden: false);
-            if (socket.IsConnected)
-            {
-                _chatChannel = channel;
-                await GetChatMessages(session, channel, ChatHistoryLength, ChatController.Instance.OnMessageReceived);
-            }
-        }
-        catch (Exception error) when (WasSignedOut(session))
-        {
-            Logger.Log($"NakamaController JoinTeamChat overtaken by the sign-out: {error.Message}");
+            await Ask(
+                nameof(JoinTeamChat),
+                _ => socket.JoinChatAsync(teamId, ChannelType.Group, persistent: true, hidden: false),
+                async channel =>
+                {
+                    // A channel belongs to the connection that joined it.
+                    if (socket.IsConnected)
+                    {
+                        _chatChannel = channel;
+                        await GetChatMessages(channel, ChatHistoryLength, ChatController.Instance.OnMessageReceived);
+                    }
+                });
         }
         catch (Exception error)
         {
@@ -55,8 +56,8 @@ internal sealed partial class NakamaController
         try
         {
             Logger.Log($"LeaveTeamChat {channel.Id}");
-            await CurrentSocket.LeaveChatAsync(channel);
-            _chatChannel = null;
+            var socket = CurrentSocket;
+            await Ask(nameof(LeaveTeamChat), _ => socket.LeaveChatAsync(channel), () => _chatChannel = null);
         }
         catch (Exception error)
         {
@@ -74,23 +75,27 @@ internal sealed partial class NakamaController
             return;
         }
 
+        var (socket, channel) = (CurrentSocket, _chatChannel);
         var content = Json.Write(new ChatContentStruct(message, GameStateModel.Instance.GameState.DisplayName, type), Payloads);
-        CurrentSocket.WriteChatMessageAsync(_chatChannel, content).Forget();
+        Ask(nameof(SendChatMessage), _ => socket.WriteChatMessageAsync(channel, content)).Forget();
     }
 
     /// <summary>Hands over the newest stored lines, oldest first.</summary>
-    private async Task GetChatMessages(
-        ISession session, IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
+    private Task GetChatMessages(IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
     {
         Logger.Log("GetChatMessages");
-        var history = await Client.ListChannelMessagesAsync(session, channel.Id, numMessages, forward: false);
-
-        // The player may have left the team meanwhile.
-        if (_chatChannel?.Id == channel.Id)
-        {
-            var messages = history.Messages.OfType<IApiChannelMessage>().Reverse();
-            onMessagesReceived([.. messages.Select(message => new ChatMessage().Init(message))]);
-        }
+        return Ask(
+            nameof(GetChatMessages),
+            session => Client.ListChannelMessagesAsync(session, channel.Id, numMessages, forward: false),
+            history =>
+            {
+                // The player may have left the team meanwhile.
+                if (_chatChannel?.Id == channel.Id)
+                {
+                    var messages = history.Messages.OfType<IApiChannelMessage>().Reverse();
+                    onMessagesReceived([.. messages.Select(message => new ChatMessage().Init(message))]);
+                }
+            });
     }
 
     // The socket has already brought this to the main thread.

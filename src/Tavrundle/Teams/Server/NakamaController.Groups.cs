@@ -1,3 +1,5 @@
+using Nakama;
+
 namespace Tavrundle.Session;
 
 // Changes of membership, which are the server's own group requests. A failure is reported in words for the player.
@@ -15,36 +17,36 @@ internal sealed partial class NakamaController
     /// <summary>For a team that requires approval, success means that the application has been filed.</summary>
     public void JoinTeam(string? teamId, Action onSuccess, Action<string> onFailure)
     {
-        GroupRequest(Join, onSuccess, onFailure).Forget();
+        GroupRequest(nameof(JoinTeam), Join, onSuccess, onFailure).Forget();
 
-        async Task Join()
+        async Task Join(ISession session)
         {
-            await Client.JoinGroupAsync(CurrentSession, teamId);
+            await Client.JoinGroupAsync(session, teamId);
             await JoinTeamChat(teamId);
         }
     }
 
     public void LeaveTeam(string? teamId, Action onSuccess, Action<string> onFailure) =>
-        GroupRequest(() => Client.LeaveGroupAsync(CurrentSession, teamId), onSuccess, onFailure).Forget();
+        GroupRequest(nameof(LeaveTeam), session => Client.LeaveGroupAsync(session, teamId), onSuccess, onFailure).Forget();
 
     public void DisbandTeam(string? teamId, Action onSuccess, Action<string> onFailure) =>
-        GroupRequest(() => Client.DeleteGroupAsync(CurrentSession, teamId), onSuccess, onFailure).Forget();
+        GroupRequest(nameof(DisbandTeam), session => Client.DeleteGroupAsync(session, teamId), onSuccess, onFailure).Forget();
 
-    public void EvictTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) =>
-        GroupRequest(() => Client.KickGroupUsersAsync(CurrentSession, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public void EvictTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(EvictTeamMember), session => Client.KickGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
 
-    public void PromoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) =>
-        GroupRequest(() => Client.PromoteGroupUsersAsync(CurrentSession, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public void PromoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(PromoteTeamMember), session => Client.PromoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
 
-    public void DemoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) =>
-        GroupRequest(() => Client.DemoteGroupUsersAsync(CurrentSession, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public void DemoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(DemoteTeamMember), session => Client.DemoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
 
-    private static async Task GroupRequest(Func<Task> request, Action onSuccess, Action<string> onFailure)
+    // The success callback's own failure is reported as the request's.
+    private async Task GroupRequest(string name, Func<ISession, Task> request, Action onSuccess, Action<string> onFailure)
     {
         try
         {
-            await request();
-            onSuccess();
+            await Ask(name, request, onSuccess);
         }
         catch (Exception error)
         {

@@ -9,16 +9,19 @@ internal sealed partial class NakamaController
     private const int RecordsAroundOwner = 100;
 
     /// <summary>The player's points on their team's board; 0 without a team, a record or an answer.</summary>
+    /// <param name="callback">Not called when the player has left the account before the answer came.</param>
     public async Task GetTournamentScore(Action<int>? callback)
     {
         var state = GameStateModel.Instance.GameState;
-        var score = state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0;
-        callback?.Invoke(score);
+        if ((state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0) is { } score)
+        {
+            callback?.Invoke(score);
+        }
     }
 
     /// <summary>
     /// The records around the owner's, best first. A failed request fails the task and calls nobody back, and so, without the fault, does
-    /// one that a sign-out has overtaken.
+    /// one whose account the player has left.
     /// </summary>
     public async Task GetTourneyScores(string? leaderboardId, string? ownerId, Action<IReadOnlyList<TourneyRecord>> callback)
     {
@@ -28,31 +31,27 @@ internal sealed partial class NakamaController
             return;
         }
 
-        IApiTournamentRecordList reply;
-        var session = CurrentSession;
         try
         {
-            reply = await Client.ListTournamentRecordsAroundOwnerAsync(session, leaderboardId, ownerId, limit: RecordsAroundOwner);
-        }
-        catch (Exception error) when (WasSignedOut(session))
-        {
-            Logger.Log($"NakamaController.GetTourneyScores overtaken by the sign-out: {error.Message}");
-            return;
+            await Ask(
+                nameof(GetTourneyScores),
+                session => Client.ListTournamentRecordsAroundOwnerAsync(session, leaderboardId, ownerId, limit: RecordsAroundOwner),
+                reply =>
+                {
+                    foreach (var record in reply.Records)
+                    {
+                        Logger.Log($"Record for '{record.Username}' score '{record.Score}'");
+                    }
+
+                    callback([.. reply.Records.Select(TourneyRecord.From)]);
+                });
         }
         catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
         {
             // A board exists once the server has made it, and a team's may not have been made yet: it counts as empty.
             Logger.Log($"NakamaController.GetTourneyScores {error.Message}");
             callback([]);
-            return;
         }
-
-        foreach (var record in reply.Records)
-        {
-            Logger.Log($"Record for '{record.Username}' score '{record.Score}'");
-        }
-
-        callback([.. reply.Records.Select(TourneyRecord.From)]);
     }
 
     public Task GetTourney(string? id, Action<TournamentModel> callback) => NakamaCall("GetTourney", new GetTourneyStruct(id), reply =>
@@ -61,12 +60,15 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    private async Task<int> FetchScore(string boardId, string ownerId)
+    /// <returns>Null when the player has left the account before the answer came.</returns>
+    private async Task<int?> FetchScore(string boardId, string ownerId)
     {
         try
         {
-            var reply = await Client.ListLeaderboardRecordsAsync(CurrentSession, boardId, [ownerId], limit: 1);
-            return reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score;
+            return await Ask(
+                nameof(GetTournamentScore),
+                session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
+                reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
         }
         catch (Exception error)
         {

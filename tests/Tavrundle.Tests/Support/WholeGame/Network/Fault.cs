@@ -16,6 +16,9 @@ internal sealed record Fault(bool ReachesServer, WebReply? Reply)
     /// <summary>The request hangs until the game gives up on it, or until <see cref="TestNetwork.Mend"/> lets it through.</summary>
     public static Fault Silence { get; } = Refused with { Hangs = true };
 
+    /// <summary>The server carries the request out at once, and the answer waits for <see cref="TestNetwork.Mend"/>.</summary>
+    public static Fault AnswerHeld { get; } = AnswerLost with { Hangs = true };
+
     public bool Hangs { get; private init; }
 
     public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, TestJson.Write(new { message })));

@@ -82,16 +82,21 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
         var answer = new TaskCompletionSource<WebReply>();
         cancellation.Register(() => answer.TrySetCanceled(cancellation));
         var rule = TakeRule(name);
+        Heard? heard = null;
         _outgoing.Add(() =>
         {
             if (rule is { Fault.Hangs: true } && _rules.Contains(rule))
             {
+                heard ??= rule.Fault.ReachesServer ? new(Reach(request)) : null;
                 return answer.Task.IsCompleted;
             }
 
             if (!answer.Task.IsCompleted)
             {
-                Deliver(request, rule is { Fault.Hangs: false } ? rule.Fault : null, answer);
+                // A hang ends in what the server says, once it has been let through.
+                var fault = rule is { Fault.Hangs: false } ? rule.Fault : null;
+                heard ??= fault is null or { ReachesServer: true } ? new(Reach(request)) : null;
+                Answer(fault is null ? heard?.Reply : fault.Reply, answer);
             }
 
             return true;
@@ -175,18 +180,23 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
         return rule;
     }
 
-    private void Deliver(HttpRequestMessage request, Fault? fault, TaskCompletionSource<WebReply> answer)
+    /// <returns>What the server said, or null if it cannot be reached.</returns>
+    private WebReply? Reach(HttpRequestMessage request)
     {
-        WebReply? reply = null;
-        if (fault is null or { ReachesServer: true } && server.IsRunning && request.RequestUri!.IsLoopback)
+        if (!server.IsRunning || !request.RequestUri!.IsLoopback)
         {
-            var name = Describe(request).Name;
-            request.RequestUri = Route(request.RequestUri);
-            reply = RealTime.Wait(() => _real.Send(request, CancellationToken.None));
-            reply = Tamper is null ? reply : reply.Value with { Text = Tamper(name, reply.Value.Text) };
+            return null;
         }
 
-        if ((fault is null ? reply : fault.Reply) is { } delivered)
+        var name = Describe(request).Name;
+        request.RequestUri = Route(request.RequestUri);
+        var reply = RealTime.Wait(() => _real.Send(request, CancellationToken.None));
+        return Tamper is null ? reply : reply with { Text = Tamper(name, reply.Text) };
+    }
+
+    private static void Answer(WebReply? reply, TaskCompletionSource<WebReply> answer)
+    {
+        if (reply is { } delivered)
         {
             answer.SetResult(delivered);
         }
@@ -195,6 +205,9 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
             answer.SetException(new HttpRequestException("Connection refused", Refusal()));
         }
     }
+
+    // Whether the request has been carried to the server yet, and what it answered.
+    private sealed record Heard(WebReply? Reply);
 
     private sealed class Rule(string name, Fault fault)
     {
