@@ -87,7 +87,7 @@ internal sealed partial class GroundSceneController
 
         SelectedSock = sock;
         sock.SetSelected(true);
-        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock, GameState.PlayerId);
+        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock);
         if (GameState.EnergyLevel < parcel.EnergyCost)
         {
             Screen.PromptBuyEnergy();
@@ -134,14 +134,10 @@ internal sealed partial class GroundSceneController
 
         try
         {
-            // Nothing takes the sock off the line meanwhile but a new sign-in, whose state may hang it on another peg or, as an event
-            // sock, leave it out. One to another account has a line and energy of its own.
+            // Nothing takes the sock off the line meanwhile but a new sign-in to the same account, whose state may hang it on another
+            // peg or, as an event sock, leave it out. An answer for an account that the player has left never comes here.
             var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
-            if (GameState.PlayerId != parcel.Sender)
-            {
-                Logger.Log("GroundSceneController.SendSockToStatus for an account that has signed out");
-            }
-            else if (Line.GetSockOnPeg(peg) is { } sock)
+            if (Line.GetSockOnPeg(peg) is { } sock)
             {
                 // The line flies the sock in, clears the marker and unlocks the postbox.
                 PostBox.IsLockedOpen = true;
@@ -162,5 +158,5 @@ internal sealed partial class GroundSceneController
         }
     }
 
-    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost, string Sender);
+    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);
 }
