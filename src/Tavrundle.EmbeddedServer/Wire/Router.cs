@@ -20,7 +20,7 @@ internal sealed class Router(World world)
 
             var (route, ids) = Find(http.Request);
             var request = new Request(http.Request, ids, await ReadBodyAsync(http.Request, route.BodyLimit));
-            await route.Answer(world, request).WriteAsync(http.Response);
+            await (await route.Answer(world, request)).WriteAsync(http.Response);
         }
         catch (ApiException error)
         {

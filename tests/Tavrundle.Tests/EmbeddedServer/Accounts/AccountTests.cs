@@ -38,6 +38,39 @@ public sealed class AccountTests
         await Refused(status, message, rig.Client.AuthenticateEmailAsync(address, password, create: false));
     }
 
+    /// <summary>The password is worked on between two turns, in which other requests may change the account.</summary>
+    [Theory]
+    [InlineData("changes the password", Password, "refused")]
+    [InlineData("deletes the account", Password, "a new account")]
+    [InlineData("registers the address", "another password", "refused")]
+    [InlineData("registers the address", Password, "the account registered")]
+    public async Task A_sign_in_goes_by_the_account_as_it_stands_once_the_password_is_checked(
+        string meanwhile, string password, string outcome)
+    {
+        await using var rig = await ServerRig.Start();
+        var ann = meanwhile is "registers the address" ? null : await rig.Connect(await rig.Client.AuthenticateEmailAsync(Address, Password));
+        var acted = 0;
+        rig.AfterPasswordWork = () => Interlocked.Exchange(ref acted, 1) == 1 ? Task.CompletedTask : meanwhile switch
+        {
+            "changes the password" => rig.Client.LinkEmailAsync(ann!.Session, Address, "a new password"),
+            "deletes the account" => ann!.Call("DeleteAccount"),
+            _ => rig.Client.AuthenticateEmailAsync(Address, Password),
+        };
+
+        var signIn = rig.Client.AuthenticateEmailAsync(Address, password);
+
+        if (outcome is "refused")
+        {
+            await Refused(401, "Invalid credentials.", signIn);
+            return;
+        }
+
+        var session = await signIn;
+        var registered = await rig.Client.AuthenticateEmailAsync(Address, Password, create: false);
+        Assert.Equal((registered.UserId, outcome is "a new account"), (session.UserId, session.Created));
+        Assert.NotEqual(ann?.Id, session.UserId);
+    }
+
     [Fact]
     public async Task A_linked_identity_leads_to_the_same_game_and_cannot_be_taken()
     {
