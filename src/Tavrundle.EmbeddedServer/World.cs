@@ -31,6 +31,8 @@ internal sealed class World : IDisposable
 
     public PasswordWork Passwords { get; } = new();
 
+    public NameNumbers NameNumbers { get; } = new();
+
     /// <summary>Runs one turn as one transaction: it is committed before anybody hears of it, and a failure leaves no trace.</summary>
     public T Run<T>(Func<Turn, T> play)
     {

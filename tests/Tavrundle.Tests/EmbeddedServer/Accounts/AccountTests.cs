@@ -72,6 +72,23 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public async Task New_guests_are_numbered_past_every_name_in_use()
+    {
+        await using var rig = await ServerRig.Start();
+        var (first, second) = (await Guest(rig, "first"), await Guest(rig, "second"));
+        Assert.Equal(("Guest1", "Guest2"), (first.Session.Username, second.Session.Username));
+
+        Has("{'username':'guest3'}", await second.Call("UpdateDisplayName", new { displayName = "guest3" }));
+        Assert.Equal("Guest4", (await Guest(rig, "third")).Session.Username);
+        Has("{'username':'Guest31'}", await first.Call("UpdateDisplayName", new { displayName = "Guest3" }));
+        await first.Call("UpdateDisplayName", new { displayName = "Guest7" });
+        await rig.Restart();
+
+        var guests = await Task.WhenAll(new[] { "a", "b", "c", "d" }.Select(device => Guest(rig, device)));
+        Assert.Equal(["Guest1", "Guest2", "Guest5", "Guest6"], guests.Select(guest => guest.Session.Username).Order());
+    }
+
+    [Fact]
     public async Task A_linked_identity_leads_to_the_same_game_and_cannot_be_taken()
     {
         await using var rig = await ServerRig.Start();
@@ -104,6 +121,9 @@ public sealed class AccountTests
         await ann.Call("UpdateDisplayName", new { displayName = Awkward });
         Assert.Equal(Awkward.Replace(' ', '_'), (string)(await ann.State())["dn"]!);
     }
+
+    private static async Task<WirePlayer> Guest(ServerRig rig, string device) =>
+        new(rig.Client, await rig.Client.AuthenticateDeviceAsync(ServerRig.DeviceOf(device)));
 
     [Fact]
     public async Task Wrong_keys_are_refused()
