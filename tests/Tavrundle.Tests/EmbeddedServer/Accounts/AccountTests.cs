@@ -122,9 +122,6 @@ public sealed class AccountTests
         Assert.Equal(Awkward.Replace(' ', '_'), (string)(await ann.State())["dn"]!);
     }
 
-    private static async Task<WirePlayer> Guest(ServerRig rig, string device) =>
-        new(rig.Client, await rig.Client.AuthenticateDeviceAsync(ServerRig.DeviceOf(device)));
-
     [Fact]
     public async Task Wrong_keys_are_refused()
     {
@@ -215,4 +212,7 @@ public sealed class AccountTests
         Assert.Contains(Address, database);
         Assert.All(credentials.Concat(keys), secret => Assert.DoesNotContain(secret, log + database));
     }
+
+    private static async Task<WirePlayer> Guest(ServerRig rig, string device) =>
+        new(rig.Client, await rig.Client.AuthenticateDeviceAsync(ServerRig.DeviceOf(device)));
 }
