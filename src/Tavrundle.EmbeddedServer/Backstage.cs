@@ -40,6 +40,8 @@ internal sealed partial class Backstage(World world)
     public int CountSessions(string playerId) =>
         world.Run(turn => (int)turn.Db.Number($"SELECT count(*) FROM sessions WHERE player_id = {playerId}"));
 
+    public int CountPlayers() => world.Run(turn => (int)turn.Db.Number($"SELECT count(*) FROM players"));
+
     public int CountAllSockets() => world.Run(turn => turn.Hub.SocketCount);
 
     /// <summary>Cuts the player's sockets as a failing network would.</summary>

@@ -21,4 +21,10 @@ public sealed record ServerOptions(string Folder)
 
     /// <summary>Tokens age on the real clock whatever <see cref="Time"/> does, because the client library judges them by it.</summary>
     internal TimeProvider TokenTime { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// Awaited when an e-mail sign-in's password has been checked or hashed, before the turn that uses it, which is when the account
+    /// may have changed meanwhile.
+    /// </summary>
+    internal Func<Task> AfterPasswordWork { get; init; } = () => Task.CompletedTask;
 }

@@ -29,6 +29,10 @@ internal sealed class World : IDisposable
 
     public Hub Hub { get; } = new();
 
+    public PasswordWork Passwords { get; } = new();
+
+    public NameNumbers NameNumbers { get; } = new();
+
     /// <summary>Runs one turn as one transaction: it is committed before anybody hears of it, and a failure leaves no trace.</summary>
     public T Run<T>(Func<Turn, T> play)
     {
@@ -66,6 +70,7 @@ internal sealed class World : IDisposable
         lock (_lock)
         {
             Database.Dispose();
+            Passwords.Dispose();
         }
     }
 }

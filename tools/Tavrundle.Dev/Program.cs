@@ -8,6 +8,7 @@ return args switch
     ["bench"] => Bench.Run(),
     ["bench", var trial] => Bench.RunOnly(Enum.Parse<Trial>(trial, ignoreCase: true)),
     ["bench", nameof(Trial.Growth), _, _] => Growth.Measure(),
+    ["bench", nameof(Trial.Server), var folder, _] => ServerTrial.Measure(folder),
     _ => Usage(),
 };
 

@@ -31,11 +31,12 @@ internal sealed class IdentityStore(Turn turn)
     public EmailLogin? EmailOf(Player player) => turn.Db.QueryOne($"SELECT * FROM emails WHERE player_id = {player.Id}", ReadEmail);
 
     /// <summary>Replaces the player's earlier address. No mail leaves this computer, so an address normally counts as verified.</summary>
-    public void LinkEmail(Player player, string address, string password) => turn.Db.Execute(
-        $"REPLACE INTO emails VALUES ({address}, {player.Id}, {Credentials.Hash(password)}, {!turn.Config.RequiresEmailVerification})");
+    /// <param name="passwordHash">Made by <see cref="PasswordWork"/> before the turn.</param>
+    public void LinkEmail(Player player, string address, string passwordHash) => turn.Db.Execute(
+        $"REPLACE INTO emails VALUES ({address}, {player.Id}, {passwordHash}, {!turn.Config.RequiresEmailVerification})");
 
-    public void SetPassword(string address, string password) =>
-        turn.Db.Execute($"UPDATE emails SET password_hash = {Credentials.Hash(password)} WHERE address = {address}");
+    public void SetPassword(string address, string passwordHash) =>
+        turn.Db.Execute($"UPDATE emails SET password_hash = {passwordHash} WHERE address = {address}");
 
     public void MarkVerified(string address) => turn.Db.Execute($"UPDATE emails SET verified = 1 WHERE address = {address}");
 

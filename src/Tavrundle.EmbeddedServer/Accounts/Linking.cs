@@ -16,22 +16,28 @@ internal static class Linking
         ImportFriends(call.Turn, call.Me, identity, call.Request);
     }
 
-    public static void LinkEmail(Call call)
+    /// <summary>The new password is hashed between a turn that checks the session and the turn that links.</summary>
+    public static async Task<Reply> LinkEmail(World world, Request request)
     {
-        var (address, password) = Credentials.From(call.Body);
-        var login = call.Turn.Identities.FindEmail(address);
-        if (login is null)
+        world.Run(turn => turn.Sessions.Authenticate(request.BearerToken));
+        var (address, password) = Credentials.From(request.Json);
+        var passwordHash = await world.Passwords.Hash(password);
+        return Call.Run(world, request, Payload.Parse, ServerFunctions.AnsweringNothing(call =>
         {
-            call.Turn.Identities.LinkEmail(call.Me, address, password);
-        }
-        else if (login.PlayerId == call.Me.Id)
-        {
-            call.Turn.Identities.SetPassword(address, password);
-        }
-        else
-        {
-            throw ApiException.Taken("Email is already in use.");
-        }
+            var login = call.Turn.Identities.FindEmail(address);
+            if (login is null)
+            {
+                call.Turn.Identities.LinkEmail(call.Me, address, passwordHash);
+            }
+            else if (login.PlayerId == call.Me.Id)
+            {
+                call.Turn.Identities.SetPassword(address, passwordHash);
+            }
+            else
+            {
+                throw ApiException.Taken("Email is already in use.");
+            }
+        }));
     }
 
     /// <summary>There is no social network to ask, so all of this computer's Facebook test identities know each other.</summary>

@@ -9,6 +9,9 @@ internal sealed class PlayerStore(Turn turn)
     // In characters as a reader counts them. A longer name is cut, not refused: it may come from a provider at sign-in.
     private const int LongestName = 40;
 
+    // Longer runs of digits are no number that a free name would ever be given.
+    private const int LongestNumber = 18;
+
     private readonly Dictionary<string, (Player Player, string StoredState)> _loaded = [];
 
     public Player Get(string id) => Find(id) ?? throw ApiException.NotFound("User account not found.");
@@ -80,18 +83,33 @@ internal sealed class PlayerStore(Turn turn)
         return text.LengthInTextElements > LongestName ? text.SubstringByTextElements(0, LongestName) : text.String;
     }
 
+    /// <summary>The name wanted if it is free, else its stem with the lowest number not known to be taken.</summary>
     private string FreeName(string wanted, string playerId)
     {
-        var stem = wanted is "" ? Player.GuestName : wanted;
-        var name = wanted;
-        for (var number = 1; name is "" || IsTaken(name); number++)
+        if (wanted is not "" && !IsTaken(wanted))
         {
-            name = $"{stem}{number}";
+            return wanted;
         }
+
+        var stem = wanted is "" ? Player.GuestName : wanted;
+        string name;
+        do
+        {
+            // Checked all the same: a name may have been taken as it stands since the stem's numbers were read.
+            name = $"{stem}{turn.World.NameNumbers.Take(stem, () => NumbersAfter(stem))}";
+        }
+        while (IsTaken(name));
 
         return name;
 
         bool IsTaken(string candidate) =>
             turn.Db.Number($"SELECT count(*) FROM players WHERE username = {candidate} AND id <> {playerId}") > 0;
     }
+
+    /// <summary>The numbers that follow the stem in the names taken, found through the index of names.</summary>
+    private IEnumerable<long> NumbersAfter(string stem) => turn.Db
+        .Texts($"SELECT username FROM players WHERE username >= {stem + "0"} AND username < {stem + ":"}")
+        .Select(name => name[stem.Length..])
+        .Where(digits => digits.Length <= LongestNumber && digits.All(char.IsAsciiDigit))
+        .Select(digits => long.Parse(digits, CultureInfo.InvariantCulture));
 }

@@ -13,6 +13,9 @@ internal static class SocketEndpoint
     /// <summary>In bytes.</summary>
     public const int LongestMessage = 4096;
 
+    // A text message must be UTF-8, and one that is not closes the socket as the protocol demands.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static async Task ServeAsync(World world, HttpContext http, CancellationToken stopping)
     {
         var request = new Request(http.Request, [], "");
@@ -83,13 +86,25 @@ internal static class SocketEndpoint
 
             if (part.EndOfMessage)
             {
-                if (!SocketRequests.Answer(world, socket, Encoding.UTF8.GetString(buffer, 0, length)))
+                if (Decode(buffer.AsSpan(0, length)) is not { } text || !SocketRequests.Answer(world, socket, text))
                 {
                     return WebSocketCloseStatus.InvalidPayloadData;
                 }
 
                 length = 0;
             }
+        }
+    }
+
+    private static string? Decode(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
         }
     }
 }

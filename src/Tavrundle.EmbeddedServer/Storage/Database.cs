@@ -15,7 +15,9 @@ internal sealed class Database : IDisposable
         _connection.Open();
     }
 
-    /// <exception cref="ServerStartException">The file is damaged or of an unknown version; it has not been written to.</exception>
+    /// <exception cref="ServerStartException">
+    /// The file is damaged, of an unknown version or cannot be written; it has not been written to.
+    /// </exception>
     public static Database Open(string path)
     {
         Database? database = null;
@@ -31,6 +33,7 @@ internal sealed class Database : IDisposable
 
             // With a write-ahead log, NORMAL keeps every commit through a killed process and spares a disk flush for each move.
             database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON");
+            database.CheckWritable(path);
             if (!hasSchema)
             {
                 Schema.Create(database);
@@ -42,6 +45,11 @@ internal sealed class Database : IDisposable
         {
             database?.Dispose();
             throw Refusal(path, $"is damaged or cannot be opened ({error.Message.TrimEnd('.')})", error);
+        }
+        catch (ServerStartException)
+        {
+            database?.Dispose();
+            throw;
         }
     }
 
@@ -76,6 +84,26 @@ internal sealed class Database : IDisposable
     public long Number(FormattableString sql) => QueryOne(sql, row => row.GetInt64(0));
 
     public void Dispose() => _connection.Dispose();
+
+    /// <summary>
+    /// SQLite opens a file that it may read but not write without a word, and every turn would then fail. A change that is rolled
+    /// back tells, and leaves the file as it was.
+    /// </summary>
+    private void CheckWritable(string path)
+    {
+        try
+        {
+            using var probe = BeginTransaction();
+            Execute($"CREATE TABLE write_probe (probe)");
+        }
+        catch (SqliteException error)
+        {
+            throw new ServerStartException(
+                $"The saved games in {path} cannot be written ({error.Message.TrimEnd('.')}). Let this user write the file and its " +
+                "folder, or move the file away to start afresh.",
+                error);
+        }
+    }
 
     /// <summary>Checks an existing file without writing to it. False when it is sound but still empty.</summary>
     private static bool Inspect(string path)

@@ -4,8 +4,11 @@ namespace Tavrundle.EmbeddedServer;
 internal sealed partial class Backstage
 {
     /// <summary>Lets a guest's account be signed in to by e-mail, without which the game keeps a player out of teams.</summary>
-    public void LinkEmail(string playerId, string address, string password) =>
-        world.Run(turn => turn.Identities.LinkEmail(turn.Players.Get(playerId), address, password));
+    public void LinkEmail(string playerId, string address, string password)
+    {
+        var hash = Credentials.Hash(password);
+        world.Run(turn => turn.Identities.LinkEmail(turn.Players.Get(playerId), address, hash));
+    }
 
     /// <summary>The same through Google's test sign-in, which needs no password.</summary>
     public void LinkGoogle(string playerId, string token) =>

@@ -15,22 +15,36 @@ internal static class MailLinkPages
     public static Reply AskForPassword(World world, Request request) =>
         Open(world, request, MailPurpose.ResetPassword, (_, login) => PasswordForm(login, problem: ""));
 
-    public static Reply SetPassword(World world, Request request) => Open(world, request, MailPurpose.ResetPassword, (turn, login) =>
+    /// <summary>The new password is hashed between a turn that checks the link and the turn that uses it up.</summary>
+    public static async Task<Reply> SetPassword(World world, Request request)
     {
         var password = request.ReadForm().GetValueOrDefault("password", "");
-        if (password.Length < Credentials.ShortestPassword)
+        var refusal = world.Run(turn => MailLinks.Find(turn, MailPurpose.ResetPassword, request.Ids[0]) switch
         {
-            return PasswordForm(login, Credentials.PasswordTooShort) with { Status = HttpStatusCode.BadRequest };
+            null => DeadLink(),
+            var login when password.Length < Credentials.ShortestPassword =>
+                PasswordForm(login, Credentials.PasswordTooShort) with { Status = HttpStatusCode.BadRequest },
+            _ => null,
+        });
+        if (refusal is not null)
+        {
+            return refusal;
         }
 
-        turn.Identities.SetPassword(login.Address, password);
+        var passwordHash = await world.Passwords.Hash(password);
+        return Open(world, request, MailPurpose.ResetPassword, (turn, login) => UsePassword(turn, login, passwordHash));
+    }
+
+    private static Reply UsePassword(Turn turn, EmailLogin login, string passwordHash)
+    {
+        turn.Identities.SetPassword(login.Address, passwordHash);
 
         // Reading the mail proves the address, and whoever knew the old password is shut out.
         turn.Identities.MarkVerified(login.Address);
         turn.Sessions.EndAll(login.PlayerId);
         MailLinks.UseUp(turn, MailPurpose.ResetPassword, login);
         return Page.Note("Password changed", "Go back to the game and sign in with your new password.");
-    });
+    }
 
     private static Reply Open(World world, Request request, MailPurpose purpose, Func<Turn, EmailLogin, Reply> show) =>
         world.Run(turn => MailLinks.Find(turn, purpose, request.Ids[0]) is { } login ? show(turn, login) : DeadLink());

@@ -1,13 +1,19 @@
 namespace Tavrundle.EmbeddedServer.Wire;
 
 /// <summary>One address of the server. A <c>*</c> in the pattern stands for an id.</summary>
-internal sealed class Route(string method, string pattern, Func<World, Request, Reply> answer)
+/// <param name="answer">Asynchronous only where the request waits outside the world's turns.</param>
+internal sealed class Route(string method, string pattern, Func<World, Request, Task<Reply>> answer)
 {
     private const int Megabyte = 1 << 20;
 
     private readonly string[] _segments = pattern.Split('/');
 
-    public Func<World, Request, Reply> Answer => answer;
+    public Route(string method, string pattern, Func<World, Request, Reply> answer)
+        : this(method, pattern, (world, request) => Task.FromResult(answer(world, request)))
+    {
+    }
+
+    public Func<World, Request, Task<Reply>> Answer => answer;
 
     /// <summary>In bytes. The usual limit leaves room for a remote log line that quotes a long-time player's whole state.</summary>
     public int BodyLimit { get; init; } = Megabyte;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 
@@ -7,6 +8,9 @@ namespace Tavrundle.EmbeddedServer.Wire;
 internal sealed class Router(World world)
 {
     private const string SocketPath = "/ws";
+
+    // A body that is not UTF-8 is refused whole: read with stand-ins for the bad bytes, different device ids would become one.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public async Task ServeAsync(HttpContext http, CancellationToken stopping)
     {
@@ -20,7 +24,7 @@ internal sealed class Router(World world)
 
             var (route, ids) = Find(http.Request);
             var request = new Request(http.Request, ids, await ReadBodyAsync(http.Request, route.BodyLimit));
-            await route.Answer(world, request).WriteAsync(http.Response);
+            await (await route.Answer(world, request)).WriteAsync(http.Response);
         }
         catch (ApiException error)
         {
@@ -57,8 +61,13 @@ internal sealed class Router(World world)
         {
             var read = await request.BodyReader.ReadAsync();
             var tooLong = read.Buffer.Length > limit;
-            var body = read.IsCompleted && !tooLong ? Encoding.UTF8.GetString(read.Buffer) : null;
+            var (body, isText) = read.IsCompleted && !tooLong ? Decode(read.Buffer) : (null, true);
             request.BodyReader.AdvanceTo(read.IsCompleted || tooLong ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
+            if (!isText)
+            {
+                throw ApiException.Invalid("The request body is not valid UTF-8.");
+            }
+
             if (body is not null)
             {
                 return body;
@@ -71,5 +80,17 @@ internal sealed class Router(World world)
         }
 
         throw ApiException.Invalid("Request body too large.");
+    }
+
+    private static (string? Text, bool IsText) Decode(in ReadOnlySequence<byte> bytes)
+    {
+        try
+        {
+            return (StrictUtf8.GetString(bytes), true);
+        }
+        catch (DecoderFallbackException)
+        {
+            return (null, false);
+        }
     }
 }

@@ -12,7 +12,7 @@ internal static class Routes
         new("POST", "/v2/account/authenticate/email", SignIn.ByEmail),
         new("POST", "/v2/account/authenticate/*", SignIn.ByProvider),
         new("POST", "/v2/account/session/refresh", SignIn.Refresh),
-        Command("POST", "/v2/account/link/email", Linking.LinkEmail),
+        new("POST", "/v2/account/link/email", Linking.LinkEmail),
         Command("POST", "/v2/account/link/*", Linking.LinkProvider),
         Command("POST", "/v2/session/logout", call => call.Turn.Sessions.End(call.Request.BearerToken)),
 

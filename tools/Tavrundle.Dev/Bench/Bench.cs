@@ -27,7 +27,7 @@ internal static class Bench
 
         using var display = new VirtualDisplay();
         var figures = new Figures();
-        foreach (var trial in Enumerable.Repeat(Round, Rounds).SelectMany(round => round).Append(Trial.Growth))
+        foreach (var trial in Enumerable.Repeat(Round, Rounds).SelectMany(round => round).Append(Trial.Growth).Append(Trial.Server))
         {
             if (RunInOwnProcess(trial, display) is not { } printed)
             {
@@ -45,7 +45,7 @@ internal static class Bench
     /// <summary><c>./dev bench TRIAL</c>: one trial's own figures, for working on them.</summary>
     public static int RunOnly(Trial trial)
     {
-        if (trial != Trial.Growth && !Publish())
+        if (trial is not (Trial.Growth or Trial.Server) && !Publish())
         {
             return 1;
         }
@@ -59,7 +59,7 @@ internal static class Bench
     private static string? RunInOwnProcess(Trial trial, VirtualDisplay display)
     {
         using var folder = new TemporaryFolder();
-        if (trial is not (Trial.Bare or Trial.Growth))
+        if (trial is not (Trial.Bare or Trial.Growth or Trial.Server))
         {
             SavedGame.Write(folder.Path, trial);
         }
@@ -67,7 +67,7 @@ internal static class Bench
         var command = trial switch
         {
             Trial.Bare => display.Command(Path.Combine(Published, "bare", "Tavrundle.Bench.Bare")),
-            Trial.Growth => display.Command("dotnet", typeof(Bench).Assembly.Location, "bench", $"{trial}", folder.Path),
+            Trial.Growth or Trial.Server => display.Command("dotnet", typeof(Bench).Assembly.Location, "bench", $"{trial}", folder.Path),
             _ => display.Command(Path.Combine(Published, "game", "Tavrundle.Bench"), $"{trial}", folder.Path),
         };
         command.RedirectStandardOutput = true;
@@ -120,6 +120,8 @@ internal static class Bench
             memory_ratio: {figures["tour_resident_mb"] / figures["bare_resident_mb"]:0.00}
             growth_ratio: {Held("two_hours") / Held("ten_minutes"):0.00}
             idle_alloc_bytes: {figures["idle_median_bytes"]:0}
+            guess_ratio: {figures["moves_under_guesses_median_ms"] / figures["moves_at_rest_median_ms"]:0.00}
+            sign_in_ratio: {figures["sign_in_at_6000_ms"] / figures["sign_in_at_1000_ms"]:0.00}
 
             {string.Join('\n', figures.Lines)}
             """);

@@ -9,6 +9,7 @@ internal enum Trial
     ShortList,
     LongList,
     Growth,
+    Server,
 }
 
 /// <summary>The data folder that a trial's game starts on.</summary>

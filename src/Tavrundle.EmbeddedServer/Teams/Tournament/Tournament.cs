@@ -30,13 +30,25 @@ internal sealed class Tournament(Turn turn)
         return new JsonObject { ["tnmt_score"] = points, ["tnmt_inc"] = 1 };
     }
 
+    /// <summary>Gives a member of a team who has not scored this week a record of 0 points, on the boards of his team too.</summary>
+    public void Enter(Player player)
+    {
+        if (turn.Teams.TeamIdOf(player.Id) is { } teamId)
+        {
+            turn.Db.Execute($"INSERT OR IGNORE INTO scores (team_id, player_id, points) VALUES ({teamId}, {player.Id}, 0)");
+        }
+    }
+
     public List<Standing> RankPlayers() => turn.Db.Query($"SELECT player_id, points FROM scores ORDER BY points DESC, sequence", Read);
 
     public List<Standing> RankMembers(string teamId) =>
         turn.Db.Query($"SELECT player_id, points FROM scores WHERE team_id = {teamId} ORDER BY points DESC, sequence", Read);
 
-    public List<Standing> RankTeams() =>
-        turn.Db.Query($"SELECT team_id, sum(points) FROM scores GROUP BY team_id ORDER BY sum(points) DESC, max(sequence)", Read);
+    /// <summary>Of equal scores, the one whose last point came first ranks higher; a member entered with 0 points brings none.</summary>
+    public List<Standing> RankTeams() => turn.Db.Query($"""
+        SELECT team_id, sum(points) FROM scores GROUP BY team_id
+        ORDER BY sum(points) DESC, max(CASE WHEN points > 0 THEN sequence END), min(sequence)
+        """, Read);
 
     /// <summary>Every turn begins with this, so no timer is needed and a week that ended while the server was off still pays.</summary>
     public void SettleFinishedWeek()
@@ -61,7 +73,7 @@ internal sealed class Tournament(Turn turn)
 
     private void SendPrizes(string teamId)
     {
-        foreach (var (index, winner) in RankMembers(teamId).Take(Prizes.Length).Index())
+        foreach (var (index, winner) in RankMembers(teamId).Where(standing => standing.Points > 0).Take(Prizes.Length).Index())
         {
             turn.Notifications.Send(winner.OwnerId, Notice.Prize(rank: index + 1, Prizes[index].Place, Prizes[index].Cash));
         }

@@ -38,6 +38,56 @@ public sealed class AccountTests
         await Refused(status, message, rig.Client.AuthenticateEmailAsync(address, password, create: false));
     }
 
+    /// <summary>The password is worked on between two turns, in which other requests may change the account.</summary>
+    [Theory]
+    [InlineData("changes the password", Password, "refused")]
+    [InlineData("deletes the account", Password, "a new account")]
+    [InlineData("registers the address", "another password", "refused")]
+    [InlineData("registers the address", Password, "the account registered")]
+    public async Task A_sign_in_goes_by_the_account_as_it_stands_once_the_password_is_checked(
+        string meanwhile, string password, string outcome)
+    {
+        await using var rig = await ServerRig.Start();
+        var ann = meanwhile is "registers the address" ? null : await rig.Connect(await rig.Client.AuthenticateEmailAsync(Address, Password));
+        var acted = 0;
+        rig.AfterPasswordWork = () => Interlocked.Exchange(ref acted, 1) == 1 ? Task.CompletedTask : meanwhile switch
+        {
+            "changes the password" => rig.Client.LinkEmailAsync(ann!.Session, Address, "a new password"),
+            "deletes the account" => ann!.Call("DeleteAccount"),
+            _ => rig.Client.AuthenticateEmailAsync(Address, Password),
+        };
+
+        var signIn = rig.Client.AuthenticateEmailAsync(Address, password);
+
+        if (outcome is "refused")
+        {
+            await Refused(401, "Invalid credentials.", signIn);
+            return;
+        }
+
+        var session = await signIn;
+        var registered = await rig.Client.AuthenticateEmailAsync(Address, Password, create: false);
+        Assert.Equal((registered.UserId, outcome is "a new account"), (session.UserId, session.Created));
+        Assert.NotEqual(ann?.Id, session.UserId);
+    }
+
+    [Fact]
+    public async Task New_guests_are_numbered_past_every_name_in_use()
+    {
+        await using var rig = await ServerRig.Start();
+        var (first, second) = (await Guest(rig, "first"), await Guest(rig, "second"));
+        Assert.Equal(("Guest1", "Guest2"), (first.Session.Username, second.Session.Username));
+
+        Has("{'username':'guest3'}", await second.Call("UpdateDisplayName", new { displayName = "guest3" }));
+        Assert.Equal("Guest4", (await Guest(rig, "third")).Session.Username);
+        Has("{'username':'Guest31'}", await first.Call("UpdateDisplayName", new { displayName = "Guest3" }));
+        await first.Call("UpdateDisplayName", new { displayName = "Guest7" });
+        await rig.Restart();
+
+        var guests = await Task.WhenAll(new[] { "a", "b", "c", "d" }.Select(device => Guest(rig, device)));
+        Assert.Equal(["Guest1", "Guest2", "Guest5", "Guest6"], guests.Select(guest => guest.Session.Username).Order());
+    }
+
     [Fact]
     public async Task A_linked_identity_leads_to_the_same_game_and_cannot_be_taken()
     {
@@ -162,4 +212,7 @@ public sealed class AccountTests
         Assert.Contains(Address, database);
         Assert.All(credentials.Concat(keys), secret => Assert.DoesNotContain(secret, log + database));
     }
+
+    private static async Task<WirePlayer> Guest(ServerRig rig, string device) =>
+        new(rig.Client, await rig.Client.AuthenticateDeviceAsync(ServerRig.DeviceOf(device)));
 }

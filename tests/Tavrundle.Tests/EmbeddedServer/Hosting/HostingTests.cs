@@ -143,6 +143,28 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public async Task A_database_that_cannot_be_written_stops_the_start_and_is_named()
+    {
+        await using var rig = await ServerRig.Start();
+        await rig.Player("Ann");
+        await rig.Stop();
+        var bytes = File.ReadAllBytes(rig.PathOf("game.db"));
+        var log = rig.Log.Count;
+
+        using (new UnwritableFile(rig.PathOf("game.db")))
+        {
+            await using var server = LocalServer.Start(rig.Options);
+            var error = await Assert.ThrowsAsync<ServerStartException>(server.GetConnectionAsync);
+
+            Assert.Contains($"{rig.PathOf("game.db")} cannot be written", error.Message);
+            Assert.DoesNotContain('\n', error.Message);
+        }
+
+        Assert.DoesNotContain(rig.Log.Skip(log), line => line.Contains("listens"));
+        Assert.Equal(bytes, File.ReadAllBytes(rig.PathOf("game.db")));
+    }
+
+    [Fact]
     public async Task Unreadable_side_files_do_not_stop_the_game()
     {
         await using var rig = await ServerRig.Start("{ not json");

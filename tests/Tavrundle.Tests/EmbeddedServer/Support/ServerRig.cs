@@ -29,7 +29,16 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
-    public ServerOptions Options => new(_folder.FullName) { Time = Clock, TokenTime = TokenClock, Log = Log.Enqueue };
+    /// <summary>Runs while an e-mail sign-in is between its turns.</summary>
+    public Func<Task> AfterPasswordWork { get; set; } = () => Task.CompletedTask;
+
+    public ServerOptions Options => new(_folder.FullName)
+    {
+        Time = Clock,
+        TokenTime = TokenClock,
+        Log = Log.Enqueue,
+        AfterPasswordWork = () => AfterPasswordWork(),
+    };
 
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
 

@@ -33,12 +33,37 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public async Task A_player_who_has_not_scored_finds_himself_and_his_team_on_the_boards_at_once()
+    {
+        await using var rig = await ServerRig.Start();
+        var (teamId, players) = await rig.Team("ABC", "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        var (rivalsId, rivals) = await rig.Team("CYS", "Cy");
+        var loner = await rig.Player("Lone");
+        await Score(ann, ann, rivals[0], rivals[0]);
+
+        Assert.Equal("1 Ann 2, 2 Bob 0", await Board(bob, teamId, bob.Id));
+        Assert.Equal("1 Ann 2, 2 Cy 2, 3 Bob 0", await Board(bob, "-global", bob.Id));
+        Assert.Equal("1 Team ABC 2, 2 Team CYS 2", await Board(bob, "-teams", teamId));
+        var (newcomersId, newcomers) = await rig.Team("NEW", "Nia");
+        Assert.Equal("1 Team ABC 2, 2 Team CYS 2, 3 Team NEW 0", await Board(newcomers[0], "-teams", newcomersId));
+
+        // Nobody is entered by another's asking, nor outside a team.
+        Assert.Equal("", await Board(bob, rivalsId, rivals[0].Id + "x"));
+        Assert.Equal("", await Board(ann, "-global", loner.Id));
+        Assert.Equal("", await Board(loner, "-global", loner.Id));
+        var own = await rig.Client.ListLeaderboardRecordsAsync(bob.Session, teamId, [bob.Id], limit: 1);
+        Assert.Null(Assert.Single(own.OwnerRecords).Score);
+    }
+
+    [Fact]
     public async Task The_end_of_the_week_pays_each_teams_first_three_once()
     {
         await using var rig = await ServerRig.Start();
         var (teamId, players) = await rig.Team("ABC", "Ann", "Bob", "Cy", "Di");
         var (_, rivals) = await rig.Team("XYZ", "Xen", "Idle");
         await Score(players[2], players[1], players[3], players[0], players[0], rivals[0]);
+        await Board(rivals[1], "-global", rivals[1].Id);
 
         rig.Clock.SetUtcNow(NextMonday.AddSeconds(-1));
         Has($"{{'end_active':{NextMonday.ToUnixTimeSeconds()}}}", (await players[0].Call("GetTourney", new { Id = teamId }))[0]);
@@ -84,6 +109,7 @@ public sealed class TournamentTests
     private static async Task<string> Board(WirePlayer reader, string boardId, string ownerId, int limit = 100)
     {
         var board = await reader.Client.ListTournamentRecordsAroundOwnerAsync(reader.Session, boardId, ownerId, limit: limit);
-        return string.Join(", ", board.Records.Select(row => $"{row.Rank} {JsonNode.Parse(row.Metadata)!["name"]} {row.Score}"));
+        // A zero is left out of a record, and the client reads it as 0.
+        return string.Join(", ", board.Records.Select(row => $"{row.Rank} {JsonNode.Parse(row.Metadata)!["name"]} {row.Score ?? "0"}"));
     }
 }
