@@ -110,6 +110,16 @@ public sealed class PurchaseTests
         Assert.False(game.Has("PurchaseButton1"));
     }
 
+    [Fact]
+    public void The_cash_counter_stands_clear_of_the_logo_with_the_most_cash()
+    {
+        using var game = TestGame.Playing(state: stored => stored.Cash = 99_999_999).Open("SockCash");
+
+        var counter = game.Find("CashPanelContainer").FindAll<SpriteRenderer>().Max(sprite => sprite.Bounds.Max.X);
+        Assert.InRange(game.Find("Logo").Get<SpriteRenderer>().Bounds.Min.X - counter, 0.15f, 1);
+        Assert.Contains("99999999", game.Texts);
+    }
+
     private static TestGame AtTheTill() => TestGame.Playing(state: stored => stored.Cash = 0).Open("SockCash").Go("PurchaseButton2");
 
     private static IReadOnlyList<StorePurchase> Pending(TestGame game) => game.Do(() => game.Context.Platform.Store.PendingPurchases);

@@ -86,6 +86,24 @@ public sealed class TeamFormTests
             card.Object.Children.Single(child => child is { IsActive: true, Name: "ButtonUp" or "ButtonDown" }).Name);
     }
 
+    [Fact]
+    public void A_team_cards_minimum_level_keeps_as_far_from_the_rim_as_its_member_count()
+    {
+        var team = new TeamModel().Init(Json.Parse(TestJson.Write(new { id = "a", edge_count = 50, metadata = new { minLevel = 99 } })));
+        _game.View.CreateChild<ToolTipTeamView>("Card").Create(team, _ => { }, _ => { });
+
+        var (count, level) = (Line("Members: 0/50"), Line("Minimum level: 99"));
+        Assert.Equal(-count.Min.X, level.Max.X, 0.001);
+        Assert.True(count.Max.X < level.Min.X);
+
+        Bounds Line(string text)
+        {
+            var label = _game.Stage.Root.FindAll<TextLabel>().Single(label => label.Text == text);
+            var at = label.Object.LocalPosition.AsVector2();
+            return new(label.LocalBounds.Min + at, label.LocalBounds.Max + at);
+        }
+    }
+
     private EditTeamDialog Edit(TeamSettings settings)
     {
         var dialog = DialogController.Instance.ShowEditTeam("Edit Team", settings, null, () => _confirmations++, null);
