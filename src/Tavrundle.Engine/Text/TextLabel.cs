@@ -25,6 +25,9 @@ public sealed partial class TextLabel : Renderer
     /// <summary>The size that the text takes up, known at once.</summary>
     public Vector2 PreferredSize => Layout.Size;
 
+    /// <summary>The size at which the text is shown: its own, or what <see cref="TextStyle.AutoSize"/> chose.</summary>
+    public float ShownFontSize => Layout.Em.Y / TextStyle.UnitsPerFontSize;
+
     /// <summary>What the text takes up, in its object's units.</summary>
     public Bounds LocalBounds => Layout.Bounds;
 

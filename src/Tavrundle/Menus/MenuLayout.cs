@@ -17,7 +17,8 @@ internal static class MenuLayout
 
     extension(ViewBase page)
     {
-        public void AddLogo(float y, float z = -1) => page.AddSprite("Logo", SpriteManager.Instance.Logo).Scaled(0.5f).At(0, y, z);
+        public void AddLogo(float y, float z = -1, float scale = 0.5f) =>
+            page.AddSprite("Logo", SpriteManager.Instance.Logo).Scaled(scale).At(0, y, z);
 
         public TextLabel AddTitle(string title) => page.AddText(title, 5, Colours.RED, new(3, 1));
 

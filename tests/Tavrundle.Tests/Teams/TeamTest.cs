@@ -18,9 +18,9 @@ public abstract class TeamTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>No text below the object is larger than its box. Buttons' captions are the game's own, and do not count.</summary>
+    /// <summary>No text below the object is larger than its box: for a caption on a button, the face between its ends.</summary>
     private protected static void AssertTextsFit(SceneObject root) => Assert.All(
-        root.FindAll<TextLabel>().Where(label => label.Object.FindAbove<CustomButton>() is null),
+        root.FindAll<TextLabel>(),
         label => Assert.True(label.PreferredSize.X <= label.Box.X + 0.01f && label.PreferredSize.Y <= label.Box.Y + 0.01f, label.Text));
 
     /// <summary>

@@ -5,6 +5,9 @@ internal sealed class PurchaseView : SlidingPanel
 {
     private const float TextZ = MenuLayout.PageDepth - 2;
 
+    // Smaller than on the other pages: the counter beside it would touch it.
+    private const float LogoScale = 0.42f;
+
     private PanelController _cashPanel = null!;
     private MenuView? _menuView;
 
@@ -31,7 +34,7 @@ internal sealed class PurchaseView : SlidingPanel
         _menuView = menuView;
         Init(MenuLayout.PageDepth, includeFooter: false);
         CreateCloseButton();
-        this.AddLogo(((ScreenHeight - MenuLayout.TopMargin) / 2) - 0.6f);
+        this.AddLogo(((ScreenHeight - MenuLayout.TopMargin) / 2) - 0.6f, scale: LogoScale);
         this.AddTitle(Translate("BUY_SOCK_CASH")).At(0, ScreenHeight > 10 ? 4 : 3, TextZ);
         BuildCounter();
         BuildEarnButtons();

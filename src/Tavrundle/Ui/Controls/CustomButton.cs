@@ -46,7 +46,7 @@ internal partial class CustomButton : ViewBase
         }
 
         Object.Add(new BoxCollider(buttonUpImage.Size));
-        MakeText(this, mode);
+        MakeText(this, mode, RoomOnPicture(buttonUpImage.Size));
         return this;
     }
 
@@ -62,7 +62,9 @@ internal partial class CustomButton : ViewBase
             SetButtonTextColour(pressed ? Colours.INK : Colours.WHITE);
         };
         Object.Add(new BoxCollider(new Vector2(width, height)));
-        MakeText(this, mode);
+
+        // Between the rounded ends, where the frame's sides run straight.
+        MakeText(this, mode, new Vector2(width - (2 * up.Border.X), height));
         return SetButtonUp();
 
         NineSlice Frame(Sprite corner, Sprite edge, Sprite centre) =>
@@ -73,7 +75,7 @@ internal partial class CustomButton : ViewBase
     public CustomButton AddSecondImage(Sprite secondImage)
     {
         var second = CreateChildFromSprite("SecondImage", secondImage, clickable: true, _ => DoOnClick())!.Get<ViewBase>();
-        MakeText(second, TextMode.UnMasked);
+        MakeText(second, TextMode.UnMasked, RoomOnPicture(secondImage.Size));
         Object.Add(new CrossFade(this, second));
         return this;
     }

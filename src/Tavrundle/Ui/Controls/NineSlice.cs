@@ -14,6 +14,9 @@ internal sealed class NineSlice : ViewBase
 
     public float Height { get; private set; }
 
+    /// <summary>How far each corner reaches in from the frame's sides: its rounded end. Set when the frame is built.</summary>
+    public Vector2 Border { get; private set; }
+
     /// <summary>Shows or hides the pieces; the object stays active.</summary>
     public bool IsVisible
     {
@@ -46,7 +49,10 @@ internal sealed class NineSlice : ViewBase
 
     /// <param name="corner">Drawn as the top left one. All three tiles are squares of one size.</param>
     /// <param name="edge">Drawn as the top one.</param>
-    /// <param name="edgeScale">Scales the corners and the thickness of the edges.</param>
+    /// <param name="edgeScale">
+    /// Scales the corners and the thickness of the edges. A frame too small for two corners side by side gets smaller ones, which
+    /// meet: larger ones would overlap, and the edges between them would turn inside out and stand out beyond the rounded ends.
+    /// </param>
     public NineSlice Init(Sprite corner, Sprite edge, Sprite centre, float width, float height, float edgeScale = 1) =>
         Init(corner, corner, corner, corner, edge, centre, width, height, edgeScale);
 
@@ -65,7 +71,8 @@ internal sealed class NineSlice : ViewBase
         (Width, Height) = (width, height);
         var background = Object.AddChild("backgroundNineSlice").Add<ViewBase>();
         var size = new Vector2(width, height);
-        var border = cornerTL.Size * edgeScale;
+        edgeScale = Math.Min(edgeScale, Math.Min(width / cornerTL.Size.X, height / cornerTL.Size.Y) / 2);
+        var border = Border = cornerTL.Size * edgeScale;
         var rim = (size - border) / 2;
         var stretch = (size - (2 * border)) / cornerTL.Size;
 

@@ -99,8 +99,7 @@ internal partial class DialogView : ViewBase
 
     private void MakeButton(string name, string caption, float x, Action action)
     {
-        var button = AddButton(name, 2.5f, 0.9f, _ => Run(action)).SetButtonText(caption).Scaled(0.5f).At(x, ButtonY, -1);
-        button.Caption.Fitted();
+        AddButton(name, 2.5f, 0.9f, _ => Run(action)).SetButtonText(caption).Scaled(0.5f).At(x, ButtonY, -1);
     }
 
     private void Run(Action action)

@@ -13,7 +13,7 @@ internal abstract class FormDialog : DialogView
     /// <summary>Marks the field as accepted or refused, and says what is wrong with a refused one.</summary>
     protected bool Check(TextField field, bool isAccepted, string error)
     {
-        field.Background.Color = isAccepted ? Colours.WHITE : Colours.BRIGHT_RED;
+        field.Background.Color = isAccepted ? Colours.WHITE : Colours.REFUSED_FIELD;
         if (!isAccepted)
         {
             ShowError(error);

@@ -99,7 +99,6 @@ internal sealed class StandInPrompt : ViewBase
 
     private void AddChoice(string caption, float x, Action action)
     {
-        var button = AddButton($"StandIn {caption}", 2.7f, 1, _ => action()).SetButtonText(caption).Scaled(0.6f).At(x, ButtonY, -2);
-        button.Caption.Fitted().Box = new Vector2(2.4f, 1);
+        AddButton($"StandIn {caption}", 2.7f, 1, _ => action()).SetButtonText(caption).Scaled(0.6f).At(x, ButtonY, -2);
     }
 }

@@ -39,7 +39,9 @@ internal sealed class ToolTipTeamView : CardView
         AddText(team.Description, 3, Colours.BLUE, new(5, 2), wordWrap: true).Fitted().At(0, Top - 1.5f, -1);
         var (members, minLevel) = ($"Members: {team.NumFullMembers}/{team.MaxMembers}", $"Minimum level: {team.MinLevel}");
         AddText(members, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Left).Fitted().At(0, Top - 2.7f, -1);
-        AddText(minLevel, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Right).Fitted().At(0.1f, Top - 2.7f, -1);
+
+        // As far in from the right edge as the count is from the left: a little further out, it would sit on the card's rim.
+        AddText(minLevel, 3, Colours.BLUE, new(5, 0.5f), TextAlignment.Right).Fitted().At(0, Top - 2.7f, -1);
         MakeMemberList();
         AddCloseButton(0, closeCallback).Scaled(0.5f).At((ScreenWidth / 2) - 0.6f, (ScreenHeight / 2) - 0.6f, -5);
         return this;

@@ -17,8 +17,11 @@ internal static class Colours
     public static readonly Color BUTTON_HOVER = new(0.7f, 0.7f, 0.7f);
     public static readonly Color PINK = Color.FromHex(0xff3adb);
 
-    /// <summary>A dialog's message, and the mark of a refused field.</summary>
+    /// <summary>A dialog's message.</summary>
     public static readonly Color BRIGHT_RED = new(1, 0, 0);
+
+    /// <summary>The mark of a refused field: a red pale enough that ink typed on it stays easy to read.</summary>
+    public static readonly Color REFUSED_FIELD = Color.FromHex(0xff7b73);
 
     public static readonly Color BRIGHT_BLUE = new(0, 0, 1);
 

@@ -5,8 +5,8 @@ internal sealed class EarnButton : ShopTile<EarnButton>
 {
     public EarnButton Create(float buttonWidth, float buttonHeight, string caption)
     {
-        MakeFace("EarnButtonBG", buttonWidth, buttonHeight);
-        AddText(caption, 4, Colours.BLUE, new(buttonWidth, buttonHeight)).At(0, 0, -2);
+        var across = MakeFace("EarnButtonBG", buttonWidth, buttonHeight);
+        AddText(caption, 4, Colours.BLUE, new(across, buttonHeight)).Fitted().At(0, 0, -2);
         return this;
     }
 }

@@ -35,9 +35,11 @@ internal abstract class ShopTile<TTile> : ViewBase where TTile : ShopTile<TTile>
         _onClick.Raise((TTile)this);
     }
 
-    protected void MakeFace(string name, float width, float height)
+    /// <returns>How wide a text may be without reaching the face's rounded corners.</returns>
+    protected float MakeFace(string name, float width, float height)
     {
-        CreateChild<NineSlice>(name).InitToolTip(width, height, edgeScale: 0.5f).At(0, 0, 0);
+        var face = CreateChild<NineSlice>(name).InitToolTip(width, height, edgeScale: 0.5f).At(0, 0, 0);
         Object.Add(new BoxCollider(new Vector2(width, height)));
+        return width - (2 * face.Border.X);
     }
 }

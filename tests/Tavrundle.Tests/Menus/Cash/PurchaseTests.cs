@@ -110,6 +110,31 @@ public sealed class PurchaseTests
         Assert.False(game.Has("PurchaseButton1"));
     }
 
+    [Fact]
+    public void The_cash_counter_stands_clear_of_the_logo_with_the_most_cash()
+    {
+        using var game = TestGame.Playing(state: stored => stored.Cash = 99_999_999).Open("SockCash");
+
+        var counter = game.Find("CashPanelContainer").FindAll<SpriteRenderer>().Max(sprite => sprite.Bounds.Max.X);
+        Assert.InRange(game.Find("Logo").Get<SpriteRenderer>().Bounds.Min.X - counter, 0.15f, 1);
+        Assert.Contains("99999999", game.Texts);
+    }
+
+    [Fact]
+    public void A_price_at_its_widest_is_shown_whole_between_its_tiles_rounded_corners()
+    {
+        const string Widest = "R$ 1.234.567,89";
+        IStore store = new Shelf { Price = Widest };
+        using var game = new TestServer().AddDevice(platform: it => it with { Store = store }).Playing().Open("SockCash");
+
+        var tile = game.Find("PurchaseButton4");
+        var room = (PurchaseButton.Size / 2) - tile.FindChild("PurchaseButtonBG")!.Get<NineSlice>().Border.X;
+        var price = tile.FindAll<TextLabel>().Single(label => label.Text == Widest);
+        Assert.Equal([Widest], price.ShownLines);
+        Assert.InRange(price.LocalBounds.Min.X + price.Object.LocalPosition.X, -room, 0);
+        Assert.InRange(price.LocalBounds.Max.X + price.Object.LocalPosition.X, 0, room);
+    }
+
     private static TestGame AtTheTill() => TestGame.Playing(state: stored => stored.Cash = 0).Open("SockCash").Go("PurchaseButton2");
 
     private static IReadOnlyList<StorePurchase> Pending(TestGame game) => game.Do(() => game.Context.Platform.Store.PendingPurchases);

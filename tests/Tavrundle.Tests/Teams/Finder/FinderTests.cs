@@ -137,6 +137,20 @@ public sealed class FinderTests : TeamTest
     }
 
     [Fact]
+    public void The_finders_tabs_keep_their_captions_inside_their_faces_at_one_size()
+    {
+        var bob = Loner("Bob");
+        bob.OpenTeams();
+
+        var header = bob.Find("TeamsHeader");
+        var captions = header.FindAll<CustomButton>().Select(button => button.Caption).ToList();
+        Assert.Equal(["For You", "Pot Luck", "Top Teams", "Search", "New Team"], captions.Select(caption => caption.Text));
+        AssertTextsFit(header);
+        Assert.Single(captions.Select(caption => caption.ShownFontSize).Distinct());
+        Assert.True(captions[0].ShownFontSize < 4.5f);
+    }
+
+    [Fact]
     public void Saving_twice_creates_one_team()
     {
         var ann = Loner("Ann");

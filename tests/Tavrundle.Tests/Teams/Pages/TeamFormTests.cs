@@ -16,7 +16,7 @@ public sealed class TeamFormTests
     [InlineData("Soxers", "", "SOX", 0, "MinLevel", "Minimum level must be 1 to 99")]
     [InlineData("Soxers", "", "SOX", 100, "MinLevel", "Minimum level must be 1 to 99")]
     [InlineData("Soxers", "", "SOX", 99, "TeamDescription", "Please enter a team description")]
-    public void The_first_bad_field_is_marked_and_explained(
+    public void The_first_bad_field_is_marked_and_explained_and_stays_readable(
         string name, string description, string tag, int level, string field, string error)
     {
         Edit(Valid with { Name = name, Description = description, Tag = tag, MinLevel = level });
@@ -26,7 +26,9 @@ public sealed class TeamFormTests
 
         Assert.Equal(0, _confirmations);
         Assert.Contains(error, _game.Texts);
-        Assert.Equal(field, _game.Stage.Root.FindAll<TextField>().Single(it => it.Background.Color == Colours.BRIGHT_RED).Object.Name);
+        var marked = _game.Stage.Root.FindAll<TextField>().Single(it => it.Background.Color != Colours.WHITE);
+        Assert.Equal(field, marked.Object.Name);
+        Assert.InRange(Contrast(marked.Ink, marked.Background.Color), 4.5, 21);
     }
 
     [Fact]
@@ -84,10 +86,39 @@ public sealed class TeamFormTests
             card.Object.Children.Single(child => child is { IsActive: true, Name: "ButtonUp" or "ButtonDown" }).Name);
     }
 
+    [Fact]
+    public void A_team_cards_minimum_level_keeps_as_far_from_the_rim_as_its_member_count()
+    {
+        var team = new TeamModel().Init(Json.Parse(TestJson.Write(new { id = "a", edge_count = 50, metadata = new { minLevel = 99 } })));
+        _game.View.CreateChild<ToolTipTeamView>("Card").Create(team, _ => { }, _ => { });
+
+        var (count, level) = (Line("Members: 0/50"), Line("Minimum level: 99"));
+        Assert.Equal(-count.Min.X, level.Max.X, 0.001);
+        Assert.True(count.Max.X < level.Min.X);
+
+        Bounds Line(string text)
+        {
+            var label = _game.Stage.Root.FindAll<TextLabel>().Single(label => label.Text == text);
+            var at = label.Object.LocalPosition.AsVector2();
+            return new(label.LocalBounds.Min + at, label.LocalBounds.Max + at);
+        }
+    }
+
     private EditTeamDialog Edit(TeamSettings settings)
     {
         var dialog = DialogController.Instance.ShowEditTeam("Edit Team", settings, null, () => _confirmations++, null);
         _game.Run(1);
         return dialog;
+    }
+
+    // The ratio by which the web's guidelines judge text on a ground: 4.5 or more reads easily.
+    private static double Contrast(Color text, Color ground)
+    {
+        var (lighter, darker) = (Luminance(ground), Luminance(text));
+        return (Math.Max(lighter, darker) + 0.05) / (Math.Min(lighter, darker) + 0.05);
+
+        static double Luminance(Color colour) => (0.2126 * Linear(colour.R)) + (0.7152 * Linear(colour.G)) + (0.0722 * Linear(colour.B));
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 }

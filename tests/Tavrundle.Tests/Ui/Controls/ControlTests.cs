@@ -63,6 +63,49 @@ public sealed class ControlTests
         Assert.Equal((chosen, 0), (tab.Pressed, _clicks));
     }
 
+    [Theory]
+    [InlineData("Team Chat", 1.9f, 0.5f, 3.5f, false)]
+    [InlineData("Apply to Join", 4, 0.9f, 5, true)]
+    [InlineData("Send Message to the Support Team", 5, 0.9f, 4, false)]
+    [InlineData("OK", 2.5f, 0.9f, 6, true)]
+    public void A_frame_buttons_caption_keeps_its_size_where_it_fits_and_else_shrinks_to_stay_between_the_rounded_ends(
+        string caption, float width, float height, float size, bool keepsItsSize)
+    {
+        var button = _game.View.AddButton("Button", width, height, Count).SetButtonText(caption, size, Colours.WHITE);
+
+        var text = button.Caption;
+        var straightPart = (width / 2) - button.Object.Get<NineSlice>().Border.X;
+        Assert.Equal([caption], text.ShownLines);
+        Assert.InRange(text.LocalBounds.Min.X, -straightPart, 0);
+        Assert.InRange(text.LocalBounds.Max.X, 0, straightPart);
+        Assert.Equal(keepsItsSize, Math.Abs(text.PreferredSize.Y - (1.3f * size / 10)) < 0.001f);
+    }
+
+    [Fact]
+    public void A_caption_refits_when_it_changes_and_a_label_under_an_icon_is_not_held_to_the_icons_width()
+    {
+        var pill = _game.View.AddButton("Pill", Sprites.PinkButton, Count).SetButtonText("Make a wish, any wish", 2.5f, Colours.WHITE);
+        var icon = _game.View.AddButton("Icon", Sprites.SearchIcon, Count)
+            .SetButtonText("Find a team for me", 2.5f, Colours.BLUE)
+            .SetButtonTextPosition(new Vector3(0, -0.75f, 0));
+
+        Assert.InRange(pill.Caption.PreferredSize.X, 0, CustomButton.RoomOnPicture(Sprites.PinkButton.Size).X);
+        pill.SetButtonText("Wish");
+        Assert.Equal(0.325f, pill.Caption.PreferredSize.Y, 0.001);
+        Assert.True(icon.Caption.PreferredSize.X > Sprites.SearchIcon.Size.X);
+        Assert.Equal(0.325f, icon.Caption.PreferredSize.Y, 0.001);
+    }
+
+    [Fact]
+    public void A_frame_too_low_for_two_corners_gets_corners_that_meet_and_no_edge_turned_inside_out()
+    {
+        var frame = _game.View.CreateChild<NineSlice>("Frame")
+            .Init(Sprites.BlueNineSliceCorner, Sprites.BlueNineSliceEdge, Sprites.BlueNineSliceCentre, 1.9f, 0.5f);
+
+        Assert.Equal(0.25f, frame.Border.Y, 0.001);
+        Assert.All(frame.Object.Subtree(), piece => Assert.True(piece.LocalScale is { X: >= 0, Y: >= 0 }, $"{piece.LocalScale}"));
+    }
+
     [Fact]
     public void A_long_scrolling_text_slides_to_its_end_and_a_short_one_stays_put()
     {
