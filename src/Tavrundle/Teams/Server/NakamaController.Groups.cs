@@ -22,7 +22,12 @@ internal sealed partial class NakamaController
         async Task Join(ISession session)
         {
             await Client.JoinGroupAsync(session, teamId);
-            await JoinTeamChat(teamId);
+
+            // The chat would be joined, and the open one left, on the socket of whatever account the player has gone on to.
+            if (SpeaksForPlayer(session))
+            {
+                await JoinTeamChat(teamId);
+            }
         }
     }
 

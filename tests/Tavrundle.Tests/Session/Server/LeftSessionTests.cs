@@ -96,6 +96,25 @@ public sealed class LeftSessionTests : IDisposable
     }
 
     [Fact]
+    public void A_join_answered_after_a_sign_in_to_another_account_leaves_that_accounts_chat_open()
+    {
+        var heels = _server.Backstage.FoundTeam(_server.AddBystander("Kit"), TestTeams.Soxers with { Name = "Heels", Tag = "HEL" });
+        _game.SignInByEmail(ZedsAddress);
+        WaitForStateOf(_zed);
+        Hold($"/v2/group/{heels}/join", () => _game.Do(() => NakamaController.Instance.JoinTeam(heels, () => { }, _ => { })));
+
+        _game.SignInByEmail(AnnsAddress);
+        WaitForStateOf(_ann);
+        Assert.True(_game.Gateway().IsChatOpen);
+        _game.Network.Mend();
+        _game.RunUntilQuiet();
+
+        Assert.True(_game.Gateway().IsChatOpen);
+        Assert.Contains(_game.Log.Lines, line => line.EndsWith("JoinTeam overtaken by a change of account", StringComparison.Ordinal));
+        Assert.Empty(_game.LoggedErrors);
+    }
+
+    [Fact]
     public void An_answer_that_comes_after_a_new_sign_in_to_the_same_account_still_counts()
     {
         var (name, ask, seen) = Answer("board");
