@@ -24,9 +24,9 @@ internal static partial class Memory
     // half of that. Each text is painted once into its texture, so a small cache costs little time.
     private const long GlyphCacheBytes = 256 << 10;
 
-    // The managed heap keeps the memory of a busy spell (a page opened for the first time) for the next one. Past this much beside
-    // what it holds, the rest goes back to the system.
-    private const long ManagedSpareBytes = 8 << 20;
+    // The managed heap keeps the memory of a busy spell (a page opened for the first time) for the next one, and a region for the
+    // next 4 MB of allocations. Past this much beside what it holds, the rest goes back to the system.
+    private const long ManagedSpareBytes = 4 << 20;
 
     private static readonly bool HasGnuHeap =
         NativeLibrary.TryLoad(CLibrary, out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);

@@ -112,7 +112,9 @@ internal static class Bench
 
     private static void Report(Figures figures)
     {
+        // Some of the driver's threads and the thread pool's come one to a processor, and memory with them.
         Console.WriteLine($"""
+            cores: {Environment.ProcessorCount}
             frame_ratio: {figures["play_median_ms"] / figures["bare_median_ms"]:0.00}
             hitch_ratio: {figures["tour_p99_ms"] / figures["bare_p99_ms"]:0.00}
             list_ratio: {figures["long_list_mean_ms"] / figures["short_list_mean_ms"]:0.00}

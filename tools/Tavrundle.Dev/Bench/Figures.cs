@@ -29,34 +29,6 @@ internal sealed class Figures
         Print($"{name}_worst_ms", times.Max());
     }
 
-    /// <summary>The process's resident memory, and where it is: the managed heap, the rest of what the process wrote (the C heap,
-    /// the graphics driver's buffers, stacks), and pages of programs, libraries and fonts read from disk.</summary>
-    public static void PrintResidentMemory(string name)
-    {
-        var (resident, anonymous) = (0L, 0L);
-        foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))
-        {
-            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            (resident, anonymous) = parts[0] switch
-            {
-                "Rss:" => (long.Parse(parts[1]) << 10, anonymous),
-                "Anonymous:" => (resident, long.Parse(parts[1]) << 10),
-                _ => (resident, anonymous),
-            };
-        }
-
-        // Until its first collection the managed heap does not say how much it holds.
-        var managed = GC.GetGCMemoryInfo() is { Index: > 0 } heap ? heap.TotalCommittedBytes : 0;
-        Print($"{name}_resident_mb", resident / BytesPerMegabyte);
-        if (managed > 0)
-        {
-            Print($"{name}_managed_mb", managed / BytesPerMegabyte);
-        }
-
-        Print($"{name}_other_written_mb", (anonymous - managed) / BytesPerMegabyte);
-        Print($"{name}_read_from_disk_mb", (resident - anonymous) / BytesPerMegabyte);
-    }
-
     public void Read(string printed)
     {
         foreach (var parts in printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ")))

@@ -92,7 +92,7 @@ internal sealed class BareWindow : Xna.Game
         await meter.Run(seconds: 1);
         meter.Frames.Clear();
         await meter.Run(seconds: 4);
-        Figures.PrintResidentMemory("bare");
+        ProcessMemory.Print("bare");
         Figures.PrintFrameTimes("bare", meter.Frames);
     }
 

@@ -45,7 +45,7 @@ internal static class Tour
         await player.Tap(line.GetSockOnPeg(0)!.Object);
         await player.Tap(line.GetSockOnPeg(1)!.Object);
         await player.Play();
-        Figures.PrintResidentMemory("tour");
+        ProcessMemory.Print("tour");
         Figures.Print("tour_textures_mb", player.Window.Textures!.Bytes / Figures.BytesPerMegabyte);
         Figures.Print("tour_textures_shown_mb", player.Window.Textures!.BytesUsedSince(player.Stage.Time) / Figures.BytesPerMegabyte);
         Figures.PrintFrameTimes("tour", player.Meter.Frames);
