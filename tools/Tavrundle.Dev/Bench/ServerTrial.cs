@@ -22,7 +22,8 @@ internal static class ServerTrial
 
     private const int FewPlayers = 1000;
     private const int ManyPlayers = 6000;
-    private const int SignInsMeasured = 25;
+    // A sign-in takes about half a millisecond, and the median of a few dozen moves by a tenth of one from run to run.
+    private const int SignInsMeasured = 200;
 
     private const string Address = "trial@example.com";
 
