@@ -45,7 +45,8 @@ internal static partial class Memory
 
     /// <summary>
     /// Returns what the managed heap has to spare, and what the GNU C library keeps of freed bitmaps until it is asked, in the
-    /// background. The managed heap's part holds up a frame for some milliseconds, and so comes only when much has piled up.
+    /// background. The managed heap's part holds up a frame for about ten milliseconds, and so comes only when more than a
+    /// collection's worth lies spare, a few times in a tour of every page.
     /// </summary>
     public static void ReturnSpareMemory() => _ = Task.Run(() =>
     {

@@ -6,9 +6,9 @@ namespace Tavrundle.Dev;
 internal static partial class ProcessMemory
 {
     /// <summary>
-    /// Prints the resident memory and its parts: what the process wrote (the managed heap, the blocks in use on the C heaps, and
-    /// the rest: the C heaps' spare pages, the graphics driver's own buffers, the program's data, the threads' stacks), and pages
-    /// of programs, libraries and fonts read from disk. The number of threads goes with it, as some of them come one to a
+    /// Prints the resident memory and its parts: what the process wrote (the managed heap, the blocks in use on the C heaps,
+    /// counted whole whether written or not, and the rest: the C heaps' spare pages, the graphics driver's own mappings, the
+    /// program's data, the threads' stacks), and pages of programs, libraries and fonts read from disk. The number of threads goes with it, as some of them come one to a
     /// processor.
     /// </summary>
     public static void Print(string name)
