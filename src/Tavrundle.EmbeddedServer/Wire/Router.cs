@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.IO.Pipelines;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 
@@ -30,7 +31,7 @@ internal sealed class Router(World world)
         {
             await Reply.Error(error).WriteAsync(http.Response);
         }
-        catch (Exception error) when (error is not BadHttpRequestException && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             // The path alone: a query may hold a key.
             world.Options.Log($"The game server failed on {http.Request.Path}: {error}");
@@ -55,11 +56,11 @@ internal sealed class Router(World world)
         throw ApiException.NotFound("Not Found");
     }
 
-    private static async Task<string> ReadBodyAsync(HttpRequest request, int limit)
+    private async Task<string> ReadBodyAsync(HttpRequest request, int limit)
     {
         while (request.ContentLength is null || request.ContentLength <= limit)
         {
-            var read = await request.BodyReader.ReadAsync();
+            var read = await ReadMoreAsync(request);
             var tooLong = read.Buffer.Length > limit;
             var (body, isText) = read.IsCompleted && !tooLong ? Decode(read.Buffer) : (null, true);
             request.BodyReader.AdvanceTo(read.IsCompleted || tooLong ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
@@ -80,6 +81,23 @@ internal sealed class Router(World world)
         }
 
         throw ApiException.Invalid("Request body too large.");
+    }
+
+    /// <summary>
+    /// The body's reader fails only on what the client sent, such as a chunk size that is no number or too large for one, a chunk
+    /// longer than it said, or a body too slow to come; a client that went away is left to the caller, as there is nobody to answer.
+    /// </summary>
+    private async Task<ReadResult> ReadMoreAsync(HttpRequest request)
+    {
+        try
+        {
+            return await request.BodyReader.ReadAsync();
+        }
+        catch (IOException error) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            world.Options.Log($"The game server refused a request on {request.Path} whose body cannot be read: {error.Message}");
+            throw ApiException.Invalid($"The request body cannot be read: {error.Message}");
+        }
     }
 
     private static (string? Text, bool IsText) Decode(in ReadOnlySequence<byte> bytes)

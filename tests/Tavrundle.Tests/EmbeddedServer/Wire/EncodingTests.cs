@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
@@ -34,12 +36,42 @@ public sealed class EncodingTests
         Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, await SendOnSocket(rig, bob, [.. "{\"cid\":\"1"u8, 0xFF, .. "\",\"ping\":{}}"u8]));
     }
 
+    [Theory]
+    [InlineData("/v2/rpc/PingServer", "FFFFFFFFFFFFFFFF\r\nabc")]
+    [InlineData("/v2/account/authenticate/device", "80000000\r\nabc")]
+    [InlineData("/mobilemail1.php", "100000000\r\nabc")]
+    [InlineData("/reset/a-link", "zz\r\nabc")]
+    [InlineData("/v2/rpc/PingServer", "3\r\nabcdef\r\n")]
+    public async Task A_chunked_body_that_cannot_be_read_is_refused_as_the_clients_fault_on_any_route(string path, string chunks)
+    {
+        await using var rig = await ServerRig.Start();
+
+        var answer = await SendRaw(rig, $"POST {path} HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\nTransfer-Encoding: chunked\r\n\r\n{chunks}");
+
+        Assert.StartsWith("""400 {"code":3,"message":"The request body cannot be read: """, answer);
+        Assert.Contains(rig.Log, line => line.StartsWith($"The game server refused a request on {path} whose body", StringComparison.Ordinal));
+    }
+
     private static async Task<string> Post(ServerRig rig, string path, AuthenticationHeaderValue authorization, byte[] body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, rig.Url(path)) { Content = new ByteArrayContent(body) };
         request.Headers.Authorization = authorization;
         using var response = await rig.Http.SendAsync(request);
         return $"{(int)response.StatusCode} {await response.Content.ReadAsStringAsync()}";
+    }
+
+    /// <summary>Sends a request as written, which no HTTP client would, and answers the status and the body of the reply.</summary>
+    private static async Task<string> SendRaw(ServerRig rig, string request)
+    {
+        using var client = new TcpClient();
+        using var patience = new CancellationTokenSource(ServerRig.Patience);
+        await client.ConnectAsync(IPAddress.Loopback, rig.Connection.Port, patience.Token);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request), patience.Token);
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        var reply = await reader.ReadToEndAsync(patience.Token);
+        var content = reply.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
+        return $"{reply.Split(' ')[1]} {reply[content..]}";
     }
 
     /// <summary>Sends one text message as it is, and answers how the server closes the socket.</summary>
