@@ -22,6 +22,9 @@ internal sealed class ApiException : Exception
 
     public static ApiException Invalid(string message) => new(HttpStatusCode.BadRequest, 3, message);
 
+    /// <param name="part">"body", "path" or "query".</param>
+    public static ApiException NotUtf8(string part) => Invalid($"The request {part} is not valid UTF-8.");
+
     public static ApiException NotFound(string message) => new(HttpStatusCode.NotFound, 5, message);
 
     public static ApiException Taken(string message) => new(HttpStatusCode.Conflict, 6, message);

@@ -45,6 +45,11 @@ internal sealed record Request(HttpRequest Http, IReadOnlyList<string> Ids, stri
     public OrderedDictionary<string, string> ReadForm()
     {
         var form = new OrderedDictionary<string, string>();
+        if (!Escapes.AreUtf8(Body))
+        {
+            throw ApiException.NotUtf8("body");
+        }
+
         foreach (var field in new QueryStringEnumerable(Body))
         {
             form[field.DecodeName().ToString()] = field.DecodeValue().ToString();

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.IO.Pipelines;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Tavrundle.EmbeddedServer.Wire;
 
@@ -17,6 +18,7 @@ internal sealed class Router(World world)
     {
         try
         {
+            CheckAddress(http);
             if (http.Request.Path == SocketPath && http.WebSockets.IsWebSocketRequest)
             {
                 await SocketEndpoint.ServeAsync(world, http, stopping);
@@ -39,6 +41,22 @@ internal sealed class Router(World world)
             {
                 await Reply.Error(ApiException.Internal()).WriteAsync(http.Response);
             }
+        }
+    }
+
+    /// <summary>Raw bytes that are not UTF-8 never get this far, but their escapes do; every route reads the address decoded.</summary>
+    private static void CheckAddress(HttpContext http)
+    {
+        var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        var query = target.IndexOf('?', StringComparison.Ordinal) is var start and >= 0 ? start : target.Length;
+        if (!Escapes.AreUtf8(target[..query]))
+        {
+            throw ApiException.NotUtf8("path");
+        }
+
+        if (!Escapes.AreUtf8(target[query..]))
+        {
+            throw ApiException.NotUtf8("query");
         }
     }
 
@@ -66,7 +84,7 @@ internal sealed class Router(World world)
             request.BodyReader.AdvanceTo(read.IsCompleted || tooLong ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
             if (!isText)
             {
-                throw ApiException.Invalid("The request body is not valid UTF-8.");
+                throw ApiException.NotUtf8("body");
             }
 
             if (body is not null)

@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
 
 namespace Tavrundle.Tests.EmbeddedServer;
@@ -10,6 +11,9 @@ namespace Tavrundle.Tests.EmbeddedServer;
 public sealed class EncodingTests
 {
     private const string BadBody = """400 {"code":3,"message":"The request body is not valid UTF-8."}""";
+    private const string BadQuery = """400 {"code":3,"message":"The request query is not valid UTF-8."}""";
+    private const string SignIn = """{"email":"ann@example.com","password":"woolly heels"}""";
+    private const string BadPath = """400 {"code":3,"message":"The request path is not valid UTF-8."}""";
     private const int SocketMessageLimit = 1 << 16;
 
     [Fact]
@@ -37,6 +41,43 @@ public sealed class EncodingTests
     }
 
     [Theory]
+    [InlineData("/v2/account/authenticate/email?create=true&username=%FF%FEab", SignIn, BadQuery)]
+    [InlineData("/v2/account/authenticate/email?create=true&username=%ED%A0%80", SignIn, BadQuery)]
+    [InlineData("/v2/account/authenticate/email?create=true&username=%C0%AF", SignIn, BadQuery)]
+    [InlineData("/v2/account/authenticate/email?create=true&username=Ann%E2%82", SignIn, BadQuery)]
+    [InlineData("/v2/account/authenticate/email?create=true&username=Ann&%FF=1", SignIn, BadQuery)]
+    [InlineData("/v2/account/authenticate/%FF?create=true", SignIn, BadPath)]
+    [InlineData("/api/check/single", "email=%FF%FE%40example.com", BadBody)]
+    public async Task Escapes_of_bytes_that_are_not_UTF8_are_refused_and_change_nothing(string target, string body, string refusal)
+    {
+        await using var rig = await ServerRig.Start();
+        var players = rig.Backstage.CountPlayers();
+
+        Assert.Equal(refusal, await Post(rig, target, ServerKey(rig), Encoding.UTF8.GetBytes(body)));
+
+        Assert.Equal(players, rig.Backstage.CountPlayers());
+    }
+
+    [Fact]
+    public async Task Every_value_of_an_address_is_read_as_UTF8_and_a_malformed_escape_as_written()
+    {
+        await using var rig = await ServerRig.Start();
+        var bob = await rig.Player("Bob");
+
+        Assert.Equal(BadQuery, await Get(rig, $"/v2/rpc/GetConfig?http_key={rig.Connection.HttpKey}%C0%AF"));
+        Assert.Equal(BadQuery, await Get(rig, "/v2/notification?limit=1%FF", bob));
+        Assert.Equal(BadPath, await Get(rig, $"/v2/tournament/weekly/owner/{bob.Id}%ED%A0%80", bob));
+        using var socket = new ClientWebSocket();
+        var address = new Uri($"ws://127.0.0.1:{rig.Connection.Port}/ws?lang=en&status=%FE&token={bob.Session.AuthToken}");
+        var refused = await Assert.ThrowsAsync<WebSocketException>(() => socket.ConnectAsync(address, default));
+        Assert.Contains("'400'", refused.Message);
+
+        var signedIn = await Post(rig, "/v2/account/authenticate/email?create=true&username=Ann%zz", ServerKey(rig), Encoding.UTF8.GetBytes(SignIn));
+        Assert.StartsWith("200 ", signedIn);
+        Assert.Equal("Ann%zz", Nakama.Session.Restore((string)JsonNode.Parse(signedIn[4..])!["token"]!).Username);
+    }
+
+    [Theory]
     [InlineData("/v2/rpc/PingServer", "FFFFFFFFFFFFFFFF\r\nabc")]
     [InlineData("/v2/account/authenticate/device", "80000000\r\nabc")]
     [InlineData("/mobilemail1.php", "100000000\r\nabc")]
@@ -59,6 +100,17 @@ public sealed class EncodingTests
         using var response = await rig.Http.SendAsync(request);
         return $"{(int)response.StatusCode} {await response.Content.ReadAsStringAsync()}";
     }
+
+    private static async Task<string> Get(ServerRig rig, string pathAndQuery, WirePlayer? player = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, rig.Url(pathAndQuery));
+        request.Headers.Authorization = player is null ? null : new AuthenticationHeaderValue("Bearer", player.Session.AuthToken);
+        using var response = await rig.Http.SendAsync(request);
+        return $"{(int)response.StatusCode} {await response.Content.ReadAsStringAsync()}";
+    }
+
+    private static AuthenticationHeaderValue ServerKey(ServerRig rig) =>
+        new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{rig.Connection.ServerKey}:")));
 
     /// <summary>Sends a request as written, which no HTTP client would, and answers the status and the body of the reply.</summary>
     private static async Task<string> SendRaw(ServerRig rig, string request)
