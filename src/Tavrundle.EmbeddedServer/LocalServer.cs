@@ -86,16 +86,23 @@ public sealed class LocalServer : IAsyncDisposable
     private async Task StandByAsync()
     {
         using var timer = new PeriodicTimer(TakeOverInterval);
+        var takingOver = false;
         try
         {
             while (await TryHostAsync() is null)
             {
                 await timer.WaitForNextTickAsync(_closing.Token);
+                takingOver = true;
             }
         }
-        catch (ServerStartException error)
+        catch (ServerStartException error) when (takingOver)
         {
+            // A take-over has nobody waiting to be told but the log.
             _options.Log(error.Message);
+        }
+        catch (ServerStartException)
+        {
+            // At the start, whoever asks for the connection is told, and a server run alone would print the sentence twice.
         }
         catch (OperationCanceledException)
         {

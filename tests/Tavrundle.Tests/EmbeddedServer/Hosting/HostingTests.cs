@@ -139,6 +139,8 @@ public sealed class HostingTests
         Assert.Contains(reason, error.Message);
         Assert.Contains(rig.PathOf("game.db"), error.Message);
         Assert.DoesNotContain('\n', error.Message);
+        await server.DisposeAsync();
+        Assert.DoesNotContain(rig.Log, line => line.Contains(error.Message, StringComparison.Ordinal));
         Assert.Equal(bytes, File.ReadAllBytes(rig.PathOf("game.db")));
     }
 
@@ -158,10 +160,38 @@ public sealed class HostingTests
 
             Assert.Contains($"{rig.PathOf("game.db")} cannot be written", error.Message);
             Assert.DoesNotContain('\n', error.Message);
+
+            // Whoever asked is told; the same sentence in the log would be printed twice by a server run alone.
+            await server.DisposeAsync();
+            Assert.DoesNotContain(rig.Log, line => line.Contains("cannot be written", StringComparison.Ordinal));
         }
 
         Assert.DoesNotContain(rig.Log.Skip(log), line => line.Contains("listens"));
         Assert.Equal(bytes, File.ReadAllBytes(rig.PathOf("game.db")));
+    }
+
+    [Fact]
+    public async Task A_window_that_cannot_take_over_says_why_in_its_log_once()
+    {
+        await using var rig = new ServerRig();
+        using var logged = new SemaphoreSlim(0);
+        var options = rig.Options with { Log = line => { rig.Log.Enqueue(line); logged.Release(); } };
+        var host = LocalServer.Start(options);
+        await host.GetConnectionAsync();
+        await using var guest = LocalServer.Start(options);
+        await guest.GetConnectionAsync();
+
+        using (new UnwritableFile(rig.PathOf("game.db")))
+        {
+            await host.DisposeAsync();
+            while (!rig.Log.Any(line => line.Contains("cannot be written", StringComparison.Ordinal)))
+            {
+                Assert.True(await logged.WaitAsync(ServerRig.Patience));
+            }
+        }
+
+        Assert.Single(rig.Log, line => line.Contains($"{rig.PathOf("game.db")} cannot be written", StringComparison.Ordinal));
+        Assert.False(guest.IsHost);
     }
 
     [Fact]
