@@ -17,7 +17,13 @@ internal static class Escapes
     /// </summary>
     public static bool AreUtf8(string text)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        // The text itself is UTF-8 already; a support message can be megabytes long, and only its escapes need reading.
+        if (!text.Contains('%', StringComparison.Ordinal))
+        {
+            return true;
+        }
+
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
         try
         {
             var written = Encoding.UTF8.GetBytes(text, bytes);
