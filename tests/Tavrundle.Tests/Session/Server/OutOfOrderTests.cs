@@ -70,6 +70,22 @@ public sealed class OutOfOrderTests : IDisposable
         Assert.Equal(fresh, seen());
     }
 
+    [Fact]
+    public void Who_asked_for_the_team_goes_on_with_the_newer_team_when_the_older_answer_lands_last()
+    {
+        TeamModel? given = null;
+        var older = Hold("GetMyTeam", () => _game.Gateway().RefreshMyTeam(team => given = team).Forget());
+        _server.Backstage.AddMember(_teamId, _max, Rank.Member);
+        var newer = Hold("GetMyTeam", () => _game.Gateway().RefreshMyTeam().Forget());
+
+        newer();
+        _game.RunUntilQuiet();
+        older();
+        _game.RunUntilQuiet();
+
+        Assert.Equal("Ann, Mia, Max", Names(given?.Members.Select(member => member.Name) ?? []));
+    }
+
     public void Dispose() => _server.Dispose();
 
     /// <summary>How the game asks, what changes on the server between two askings, and what the player sees of the answer.</summary>
