@@ -9,7 +9,17 @@ internal sealed partial class NakamaController
     private const int NotificationsPerFetch = 100;
 
     /// <summary>The listeners get the list in a later frame; the notifications are then fetched and the friends followed.</summary>
-    public Task GetFriends() => NakamaCall("GetFriends", null, reply => PostForPlayer("GetFriends", () => OnFriendsReply(reply)));
+    public Task GetFriends()
+    {
+        var inOrder = InOrder("GetFriends");
+        return NakamaCall("GetFriends", null, reply => PostForPlayer("GetFriends", () =>
+        {
+            if (inOrder())
+            {
+                OnFriendsReply(reply);
+            }
+        }));
+    }
 
     /// <summary>Asks to hear when the friends of the player's round come and go.</summary>
     public async Task FollowFriends()

@@ -38,9 +38,14 @@ internal sealed partial class NakamaController
         {
             await Client.SessionRefreshAsync(session);
         }
+        catch (Exception error) when (HasEnded(error))
+        {
+            OnSessionEnded(nameof(Renew), session, error);
+            return;
+        }
         catch (Exception error) when (error is ApiResponseException or HttpRequestException or TimeoutException or TaskCanceledException)
         {
-            // Offline, or the session has ended: the next call meets the same fault, and the connection is mended from there.
+            // Offline, or the server is failing: the next call meets the same fault, and the connection is mended from there.
             Logger.Log($"NakamaController.Renew {error.Message}");
         }
 

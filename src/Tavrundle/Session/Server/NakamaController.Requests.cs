@@ -13,8 +13,8 @@ internal sealed partial class NakamaController
     /// </summary>
     /// <param name="name">Names the request in the log.</param>
     /// <returns>
-    /// What the handler made of the answer; null if the player has left the account, which is logged. A failure of the request or of
-    /// the handler fails the task, unless the player has left the account meanwhile.
+    /// What the handler made of the answer; null if the player has left the account, or the server has ended the session, which is
+    /// logged. A failure of the request or of the handler fails the task, unless the player has left the account meanwhile.
     /// </returns>
     private async Task<TResult?> Ask<T, TResult>(string name, Func<ISession, Task<T>> request, Func<T, Task<TResult>> onAnswer)
         where TResult : struct
@@ -34,6 +34,11 @@ internal sealed partial class NakamaController
         catch (Exception error) when (!SpeaksForPlayer(session))
         {
             Logger.Log($"NakamaController {name} overtaken by a change of account: {error.Message}");
+            return null;
+        }
+        catch (Exception error) when (HasEnded(error))
+        {
+            OnSessionEnded(name, session, error);
             return null;
         }
     }

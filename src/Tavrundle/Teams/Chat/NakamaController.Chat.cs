@@ -84,13 +84,14 @@ internal sealed partial class NakamaController
     private Task GetChatMessages(IChannel channel, int numMessages, Action<List<ChatMessage>> onMessagesReceived)
     {
         Logger.Log("GetChatMessages");
+        var inOrder = InOrder(nameof(GetChatMessages));
         return Ask(
             nameof(GetChatMessages),
             session => Client.ListChannelMessagesAsync(session, channel.Id, numMessages, forward: false),
             history =>
             {
                 // The player may have left the team meanwhile.
-                if (_chatChannel?.Id == channel.Id)
+                if (_chatChannel?.Id == channel.Id && inOrder())
                 {
                     var messages = history.Messages.OfType<IApiChannelMessage>().Reverse();
                     onMessagesReceived([.. messages.Select(message => new ChatMessage().Init(message))]);

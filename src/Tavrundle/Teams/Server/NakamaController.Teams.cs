@@ -29,12 +29,16 @@ internal sealed partial class NakamaController
     }
 
     /// <summary>Fetches the player's team, the empty one if there is none, and then opens its chat.</summary>
-    public Task<bool> GetMyTeam(Func<TeamModel, Task>? onSuccess) => NakamaCall("GetMyTeam", null, async reply =>
+    public Task<bool> GetMyTeam(Func<TeamModel, Task>? onSuccess)
     {
-        var team = new TeamModel().Init(Json.Parse(reply));
-        await (onSuccess?.Invoke(team) ?? Task.CompletedTask);
-        await JoinTeamChat(team.Id);
-    });
+        var inOrder = InOrder("GetMyTeam");
+        return NakamaCall("GetMyTeam", null, async reply =>
+        {
+            var team = new TeamModel().Init(Json.Parse(NewestTeam(inOrder, reply)));
+            await (onSuccess?.Invoke(team) ?? Task.CompletedTask);
+            await JoinTeamChat(team.Id);
+        });
+    }
 
     /// <summary><see cref="GetMyTeam"/>, storing the answer as the player's team. Friends and tournament points are not reloaded.</summary>
     public Task<bool> RefreshMyTeam(Action<TeamModel>? onStored = null) => GetMyTeam(team =>

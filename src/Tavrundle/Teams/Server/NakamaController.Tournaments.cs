@@ -60,12 +60,14 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    /// <returns>Null when the player has left the account before the answer came.</returns>
+    /// <returns>Null when the player has left the account before the answer came, or a newer answer has come first.</returns>
     private async Task<int?> FetchScore(string boardId, string ownerId)
     {
+        var inOrder = InOrder(nameof(GetTournamentScore));
+        int? score;
         try
         {
-            return await Ask(
+            score = await Ask(
                 nameof(GetTournamentScore),
                 session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
                 reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
@@ -74,8 +76,10 @@ internal sealed partial class NakamaController
         {
             // A team that has not scored yet may have no board at all.
             Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
-            return 0;
+            score = 0;
         }
+
+        return score is not null && inOrder() ? score : null;
     }
 
     private readonly record struct GetTourneyStruct(string? Id);

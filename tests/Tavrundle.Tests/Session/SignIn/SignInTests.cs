@@ -150,7 +150,6 @@ public sealed class SignInTests
     public void A_session_that_runs_out_during_a_long_rest_gives_way_to_a_new_sign_in()
     {
         using var game = TestGame.Playing();
-        game.ExpectErrors<ApiResponseException>("Refresh token invalid or expired.");
         var socket = game.Gateway().SocketKey;
         game.Server.TokenTime.Advance(TimeSpan.FromHours(1));
 

@@ -47,10 +47,13 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
     public string[] Sent(string name) => [.. Requests.Where(request => request.Name == name).Select(request => request.Payload)];
 
     /// <summary>Puts a fault in the way of the next so many requests of this name; by default of all, until <see cref="Mend"/>.</summary>
-    public void Fail(string name, Fault fault, int times = int.MaxValue)
+    /// <returns>Takes this fault alone out of the way, as <see cref="Mend"/> takes them all.</returns>
+    public Action Fail(string name, Fault fault, int times = int.MaxValue)
     {
         HasFailed = true;
-        _rules.Add(new Rule(name, fault) { TimesLeft = times });
+        var rule = new Rule(name, fault) { TimesLeft = times };
+        _rules.Add(rule);
+        return () => _rules.Remove(rule);
     }
 
     /// <summary>Pulls the cable: the socket breaks and everything is refused, until <see cref="Mend"/>.</summary>
