@@ -18,9 +18,8 @@ internal sealed unsafe class WindowInput : IDisposable
 
     // SDL holds only a pointer to the delegate; this field keeps it from being collected.
     private readonly Sdl.EventWatch _watch;
+    private readonly WindowSight _sight = new();
     private bool _isButtonDown;
-    private bool _isMinimised;
-    private bool _isHidden;
 
     public WindowInput(Stage stage, Func<Letterbox> letterbox)
     {
@@ -64,19 +63,16 @@ internal sealed unsafe class WindowInput : IDisposable
 
     private void OnWindowChange(WindowChange change)
     {
+        if (_sight.Take(change))
+        {
+            _stage.Application.SetPaused(_sight.IsOutOfSight);
+            return;
+        }
+
         switch (change)
         {
-            // Another window may hold the keyboard and the player still click here: only a window out of sight is in the background.
             case WindowChange.FocusGained or WindowChange.FocusLost:
                 _stage.Application.SetFocus(change == WindowChange.FocusGained);
-                break;
-            case WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored:
-                _isMinimised = change == WindowChange.Minimised;
-                _stage.Application.SetPaused(_isMinimised || _isHidden);
-                break;
-            case WindowChange.Shown or WindowChange.Hidden:
-                _isHidden = change == WindowChange.Hidden;
-                _stage.Application.SetPaused(_isMinimised || _isHidden);
                 break;
             case WindowChange.PointerLeft when !_isButtonDown:
                 _stage.Pointer.Move(OffScreen);
