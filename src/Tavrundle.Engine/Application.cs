@@ -7,9 +7,13 @@ public sealed class Application
 
     internal Application(Stage stage) => _stage = stage;
 
+    /// <summary>
+    /// Whether keys come here. On a desktop a window without it still gets the player's clicks; only a press under way when it goes is
+    /// cancelled.
+    /// </summary>
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>The window is minimised. Frames still run.</summary>
+    /// <summary>In the background: the window is minimised or hidden. Frames still run.</summary>
     public bool IsPaused { get; private set; }
 
     public bool IsQuitting { get; private set; }
@@ -49,11 +53,18 @@ public sealed class Application
     /// <inheritdoc cref="SetFocus"/>
     public void SetPaused(bool paused) => _stage.Post(() =>
     {
-        if (IsPaused != paused)
+        if (IsPaused == paused)
         {
-            IsPaused = paused;
-            Raise(PauseChanged, paused);
+            return;
         }
+
+        IsPaused = paused;
+        if (paused)
+        {
+            _stage.Pointer.CancelPress();
+        }
+
+        Raise(PauseChanged, paused);
     });
 
     /// <inheritdoc cref="SetFocus"/>

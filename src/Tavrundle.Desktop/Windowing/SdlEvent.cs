@@ -29,6 +29,8 @@ internal unsafe struct SdlEvent
 
     public enum WindowChange : byte
     {
+        Shown = 1,
+        Hidden = 2,
         Minimised = 7,
         Maximised = 8,
         Restored = 9,

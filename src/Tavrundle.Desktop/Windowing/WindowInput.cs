@@ -18,6 +18,7 @@ internal sealed unsafe class WindowInput : IDisposable
 
     // SDL holds only a pointer to the delegate; this field keeps it from being collected.
     private readonly Sdl.EventWatch _watch;
+    private readonly WindowSight _sight = new();
     private bool _isButtonDown;
 
     public WindowInput(Stage stage, Func<Letterbox> letterbox)
@@ -62,13 +63,16 @@ internal sealed unsafe class WindowInput : IDisposable
 
     private void OnWindowChange(WindowChange change)
     {
+        if (_sight.Take(change))
+        {
+            _stage.Application.SetPaused(_sight.IsOutOfSight);
+            return;
+        }
+
         switch (change)
         {
             case WindowChange.FocusGained or WindowChange.FocusLost:
                 _stage.Application.SetFocus(change == WindowChange.FocusGained);
-                break;
-            case WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored:
-                _stage.Application.SetPaused(change == WindowChange.Minimised);
                 break;
             case WindowChange.PointerLeft when !_isButtonDown:
                 _stage.Pointer.Move(OffScreen);

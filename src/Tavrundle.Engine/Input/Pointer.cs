@@ -38,6 +38,9 @@ public sealed class Pointer
 
     public bool HasQueuedInput => _queued.Count > 0;
 
+    /// <summary>A press under way will see no release: the program lost the focus or went into the background.</summary>
+    public CallbackList<Action> PressCancelled { get; } = new();
+
     public void Move(Vector2 position) => _queued.Enqueue((Change.Move, position));
 
     public void Press(Vector2 position) => _queued.Enqueue((Change.Press, position));
@@ -66,9 +69,17 @@ public sealed class Pointer
 
     internal void CancelPress()
     {
+        var wasHeld = IsHeld;
         IsHeld = false;
         _quads.EndPress(PointerEvent.Cancelled);
         _colliders.EndPress(PointerEvent.Cancelled);
+        if (wasHeld)
+        {
+            foreach (var listener in PressCancelled)
+            {
+                _stage.Guard(listener);
+            }
+        }
     }
 
     // A frame has one position. A press is seen where it happened, and the end of a drag is seen held before it is released.

@@ -15,7 +15,9 @@ internal abstract class InputControllerBase
 
     public bool ProcessInput()
     {
-        if (!Stage.Current.Application.HasFocus)
+        // Only the keyboard follows the focus: on a desktop a click into a window that lacks it is the player's all the same. A press
+        // under way when the focus goes is cancelled by the pointer, which the router hears.
+        if (Stage.Current.Application.IsPaused)
         {
             CancelPress();
             return false;

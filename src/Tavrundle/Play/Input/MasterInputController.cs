@@ -42,8 +42,14 @@ internal sealed class MasterInputController : ViewBase, IUpdatable
         }
     }
 
-    protected override void OnCreated() => GameContext.Publish(this);
+    protected override void OnCreated()
+    {
+        GameContext.Publish(this);
+        Stage.Pointer.PressCancelled.Register(CancelPresses);
+    }
+
+    protected override void OnDisabled() => CancelPresses();
 
     // The release of a press under way will never be seen.
-    protected override void OnDisabled() => Array.ForEach(_routingOrder, handler => handler.CancelPress());
+    private void CancelPresses() => Array.ForEach(_routingOrder, handler => handler.CancelPress());
 }

@@ -1,6 +1,6 @@
 namespace Tavrundle.Session;
 
-/// <summary>Holds the game's timers back while the window is minimised, and catches up with the server when the player returns.</summary>
+/// <summary>Holds the game's timers back while the window is out of sight, and catches up with the server when the player returns.</summary>
 internal sealed class FocusManager : Component
 {
     private static readonly TimeSpan GameTimersDelay = TimeSpan.FromSeconds(5);
