@@ -24,11 +24,12 @@ internal sealed partial class FacebookController
     {
         var platform = GameContext.Current.Platform;
         OpeningFanPage = true;
-        platform.Browser.Open(platform.FanPageAddress);
+        // The first try only wakes the app, if there is one; the second says so when no browser takes the page.
+        platform.Browser.Open(platform.FanPageAddress).Forget();
         await Wait(OpenFacebookDelay);
         if (!FacebookAppOpened)
         {
-            platform.Browser.Open(platform.FanPageAddress);
+            ExternalURLS.Open(new Uri(platform.FanPageAddress));
         }
 
         (OpeningFanPage, FacebookAppOpened) = (false, false);

@@ -54,6 +54,10 @@ internal sealed class MenuScreens : ScreenScript
         game.TurnWheel(Vector2.Zero, -20);
         Shot(game, "help-end");
         Shot(game, "support", "SupportButton");
+        ((RecordingBrowser)game.Context.Platform.Browser).Works = false;
+        Shot(game, "support-no-browser", "StatusButton");
+        Shot(game, "support-address-copied", "DialogConfirmButton");
+        ((RecordingBrowser)game.Context.Platform.Browser).Works = true;
         Shot(game, "support-message", "EmailButton", "DialogConfirmButton");
     }
 
