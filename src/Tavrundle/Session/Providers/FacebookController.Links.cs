@@ -24,7 +24,7 @@ internal sealed partial class FacebookController
     {
         var platform = GameContext.Current.Platform;
         OpeningFanPage = true;
-        // The first try only wakes the app, if there is one; the second says so when no browser takes the page.
+        // The first try is for the app, and its failure says nothing; the second tells the player when no browser takes the page.
         platform.Browser.Open(platform.FanPageAddress).Forget();
         await Wait(OpenFacebookDelay);
         if (!FacebookAppOpened)
