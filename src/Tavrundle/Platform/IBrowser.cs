@@ -2,6 +2,7 @@ namespace Tavrundle.Platform;
 
 public interface IBrowser
 {
-    /// <summary>Opens a web page outside the game. A device without a browser does nothing.</summary>
-    void Open(string url);
+    /// <summary>Opens a web page outside the game.</summary>
+    /// <returns>Whether a browser took the page: false when there is none. It may be known only once the browser has closed.</returns>
+    Task<bool> Open(string url);
 }

@@ -8,6 +8,9 @@ internal sealed class PurchaseView : SlidingPanel
     // Smaller than on the other pages: the counter beside it would touch it.
     private const float LogoScale = 0.42f;
 
+    // Five digits fit beside the notes at full size, and a longer count shrinks to fit; the logo leaves no room for more.
+    private const float CounterWidth = 1.3f;
+
     private PanelController _cashPanel = null!;
     private MenuView? _menuView;
 
@@ -68,9 +71,10 @@ internal sealed class PurchaseView : SlidingPanel
     {
         _cashPanel = CreateChild<ViewBase>("CashPanelContainer").At(-ScreenWidth / 2, ScreenHeight / 2, 0)
             .CreateChild<PanelController>("HUDPanel")
-            .Dress(Sprites.Cash, backgroundWidth: 1, imagePosition: new(-0.25f, 0, -2), imageScale: 0.5f, textX: 0.8f)
+            .Dress(Sprites.Cash, CounterWidth, imagePosition: new(-0.25f, 0, -2), imageScale: 0.5f, textX: 0.8f)
+            .KeepTextBesideImage(afterImage: 0.03f, beforeEnd: 0.1f)
             .Scaled(0.9f)
-            .At(0.72f, -0.6f, -1);
+            .At(0.67f, -0.6f, -1);
         _cashPanel.Text = $"{GameState.Cash}";
     }
 

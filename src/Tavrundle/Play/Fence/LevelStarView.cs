@@ -3,7 +3,7 @@ namespace Tavrundle.Play;
 /// <summary>The star of a round, with a level number on it.</summary>
 internal sealed class LevelStarView : ThrobbingView
 {
-    private const int HauntedRound = 7;
+    public const int HauntedRound = 7;
 
     private SpriteRenderer _sprite = null!;
     private TextLabel _level = null!;

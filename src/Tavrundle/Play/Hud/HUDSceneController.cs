@@ -6,6 +6,11 @@ internal sealed class HUDSceneController : ViewBase
     private const float PanelScale = 0.9f;
     private const float RowBelowTop = 0.37f;
 
+    // A star's points leave its number room to spill over them. The skull's round sides come closer, and nearest at its jaw, so
+    // its number is smaller and stands higher, where the eyes would be.
+    private const float SkullNumberScale = 0.85f;
+    private const float SkullNumberLift = 0.02f;
+
     private PanelController _progressPanel = null!;
     private HudCounter _cash = null!;
     private HudCounter _coins = null!;
@@ -97,6 +102,14 @@ internal sealed class HUDSceneController : ViewBase
         var round = Levels.GetRoundFromLevel(level);
         _progressPanel.Text2 = Levels.IsOpenPlay(level) ? "" : $"{level}";
         _progressPanel.ImageSprite = LevelStarView.StarFor(round);
+        if (round == LevelStarView.HauntedRound)
+        {
+            _progressPanel.PlaceText2(SkullNumberLift, SkullNumberScale);
+        }
+        else
+        {
+            _progressPanel.PlaceText2(lift: 0, scale: 1);
+        }
         ShowProgress();
     }
 

@@ -24,11 +24,12 @@ internal sealed partial class FacebookController
     {
         var platform = GameContext.Current.Platform;
         OpeningFanPage = true;
-        platform.Browser.Open(platform.FanPageAddress);
+        // The first try is for the app, and its failure says nothing; the second tells the player when no browser takes the page.
+        platform.Browser.Open(platform.FanPageAddress).Forget();
         await Wait(OpenFacebookDelay);
         if (!FacebookAppOpened)
         {
-            platform.Browser.Open(platform.FanPageAddress);
+            ExternalURLS.Open(new Uri(platform.FanPageAddress));
         }
 
         (OpeningFanPage, FacebookAppOpened) = (false, false);

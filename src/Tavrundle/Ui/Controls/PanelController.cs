@@ -48,6 +48,27 @@ internal sealed class PanelController : ViewBase
         return this;
     }
 
+    /// <summary>Moves the small text up from the picture's middle, and scales it.</summary>
+    public void PlaceText2(float lift, float scale)
+    {
+        _text2.Scaled(scale);
+        _text2.At(_image.Object.LocalPosition + new Vector3(0, lift, -1));
+    }
+
+    /// <summary>
+    /// Gives the text only the length of the pill that the picture leaves free, for numbers too long to be centred on the whole pill.
+    /// </summary>
+    /// <param name="afterImage">From the right edge of the picture's frame.</param>
+    /// <param name="beforeEnd">From the pill's right end.</param>
+    public PanelController KeepTextBesideImage(float afterImage, float beforeEnd)
+    {
+        var imageRight = _image.Object.LocalPosition.X + (_image.Sprite!.Size.X * _image.Object.LocalScale.X / 2);
+        var pillRight = _background.Object.LocalPosition.X + (_background.Object.LocalScale.X / 2);
+        var boxLeft = _text.Object.LocalPosition.X - (TextBoxWidth / 2);
+        (_text.LeftMargin, _text.RightMargin) = (imageRight + afterImage - boxLeft, boxLeft + TextBoxWidth - (pillRight - beforeEnd));
+        return this;
+    }
+
     public PanelController RegisterOnClick(Action<ViewBase> onClick)
     {
         AddSprite("clickTarget", Sprites.WhiteNineSliceCentre, onClick).Scaled(2, 1).At(0.4f, 0, 0).Color = Colours.TRANSPARENT;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavrundle.Tests.Menus;
 
 public sealed class PurchaseTests
@@ -118,6 +120,26 @@ public sealed class PurchaseTests
         var counter = game.Find("CashPanelContainer").FindAll<SpriteRenderer>().Max(sprite => sprite.Bounds.Max.X);
         Assert.InRange(game.Find("Logo").Get<SpriteRenderer>().Bounds.Min.X - counter, 0.15f, 1);
         Assert.Contains("99999999", game.Texts);
+    }
+
+    // At least 8 pixels of the screen at its full width.
+    [Theory]
+    [InlineData(1036)]
+    [InlineData(99_999)]
+    [InlineData(99_999_999)]
+    public void Every_count_of_cash_stands_whole_between_the_counters_notes_and_its_end(int cash)
+    {
+        using var game = TestGame.Playing(state: stored => stored.Cash = cash).Open("SockCash");
+
+        var counter = game.Find("CashPanelContainer");
+        var count = counter.Subtree().Single(node => node.Name == "PanelText").Get<TextLabel>();
+        var (notes, pill) = (Part("PanelImage"), Part("PanelBackground"));
+        Assert.Equal([$"{cash}"], game.Do(() => count.ShownLines.ToList()));
+        Assert.InRange(game.Do(() => InkDistance.Between(game.Drawn, count, notes, pixel => pixel.Alpha > 127)), 0.05f, 1);
+        Assert.InRange(game.Do(() => InkDistance.Between(game.Drawn, count, pill, IsOutline)), 0.05f, 1);
+
+        SpriteRenderer Part(string name) => counter.Subtree().Single(node => node.Name == name).Get<SpriteRenderer>();
+        static bool IsOutline(SKColor pixel) => pixel.Alpha > 127 && pixel.Red + pixel.Green + pixel.Blue < 400;
     }
 
     [Fact]

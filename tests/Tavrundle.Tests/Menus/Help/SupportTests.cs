@@ -14,6 +14,32 @@ public sealed class SupportTests
 
         Assert.Equal(["/FAQ.html", "/Status.html"], Opened(game).Select(url => new Uri(url).AbsolutePath));
         Assert.False(game.Has("HelpView"));
+        Assert.Null(game.Dialog);
+    }
+
+    // The second host is a long one: its address is broken over two lines, but nothing of it is cut.
+    [Theory]
+    [InlineData("FAQButton", "/FAQ.html", null)]
+    [InlineData("StatusButton", "/Status.html", "https://help-pages-and-status.tavrundle.example")]
+    public void Without_a_browser_a_link_shows_its_address_to_copy(string button, string path, string? host)
+    {
+        using var game = AtSupport();
+        ((RecordingBrowser)game.Context.Platform.Browser).Works = false;
+        if (host is not null)
+        {
+            game.Server.WebServices = new WebServices { Pages = new Uri(host) };
+        }
+
+        var address = Assert.Single(Opened(game.Go(button)));
+        Assert.EndsWith(path, address, StringComparison.Ordinal);
+        Assert.Equal($"{ExternalURLS.NoBrowserMessage}\n{address}", game.Dialog);
+        var shown = game.Find("Dialog").FindAll<TextLabel>().Single(label => label.Text == game.Dialog);
+        Assert.Equal(address, string.Concat(game.Do(() => shown.ShownLines.ToList()).Skip(2)));
+
+        game.Go("DialogConfirmButton");
+        Assert.Equal(address, game.Clipboard.GetText());
+        Assert.Null(game.Dialog);
+        Assert.True(game.Shows("Address copied."));
     }
 
     [Fact]

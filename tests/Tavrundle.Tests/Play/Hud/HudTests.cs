@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavrundle.Tests.Play;
 
 public sealed class HudTests
@@ -40,6 +42,27 @@ public sealed class HudTests
 
         Assert.Equal((progress, number), (panel.Text, panel.Text2));
         Assert.Contains(star, panel.ImageSprite!.Name);
+    }
+
+    [Fact]
+    public void Every_level_of_the_haunted_round_keeps_off_the_skulls_outline()
+    {
+        using var game = TestGame.Playing(level: 601);
+        var panel = game.Find("HUDScene/ProgressPanel");
+        var number = panel.Subtree().Single(node => node.Name == "PanelText2").Get<TextLabel>();
+        var skull = panel.Subtree().Single(node => node.Name == "PanelImage").Get<SpriteRenderer>();
+
+        var nearest = Enumerable.Range(601, Levels.MAX_LEVEL_ON_ROUND).Min(level =>
+        {
+            game.Do(() => game.State.Level = level);
+            Assert.Equal($"{level}", Assert.Single(game.Do(() => number.ShownLines.ToList())));
+            return game.Do(() => InkDistance.Between(game.Drawn, number, skull, OffTheFace));
+        });
+
+        // At least 8 pixels of the screen at its full width.
+        Assert.InRange(nearest, 0.05f, 1);
+
+        static bool OffTheFace(SKColor pixel) => pixel.Alpha < 128 || pixel.Red + pixel.Green + pixel.Blue < 400;
     }
 
     [Fact]

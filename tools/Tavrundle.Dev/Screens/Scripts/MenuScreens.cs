@@ -31,6 +31,15 @@ internal sealed class MenuScreens : ScreenScript
         Shot(game, "cash-earned");
     }
 
+    public void CashCounts()
+    {
+        foreach (var cash in new[] { 1036, 99_999, 99_999_999 })
+        {
+            using var game = TestGame.Playing(state: stored => stored.Cash = cash);
+            Shot(game, $"cash-count-{cash}", "MenuButton", "SockCash");
+        }
+    }
+
     public void WithoutAStore()
     {
         using var game = new TestServer().AddDevice(platform: it => it with { Store = new NoStore(), StoreCode = 0 }).Playing();
@@ -45,6 +54,10 @@ internal sealed class MenuScreens : ScreenScript
         game.TurnWheel(Vector2.Zero, -20);
         Shot(game, "help-end");
         Shot(game, "support", "SupportButton");
+        ((RecordingBrowser)game.Context.Platform.Browser).Works = false;
+        Shot(game, "support-no-browser", "StatusButton");
+        Shot(game, "support-address-copied", "DialogConfirmButton");
+        ((RecordingBrowser)game.Context.Platform.Browser).Works = true;
         Shot(game, "support-message", "EmailButton", "DialogConfirmButton");
     }
 
