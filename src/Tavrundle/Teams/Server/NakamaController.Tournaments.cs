@@ -13,10 +13,8 @@ internal sealed partial class NakamaController
     public async Task GetTournamentScore(Action<int>? callback)
     {
         var state = GameStateModel.Instance.GameState;
-        if ((state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0) is { } score)
-        {
-            callback?.Invoke(score);
-        }
+        var score = state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0;
+        callback?.Invoke(score);
     }
 
     /// <summary>
@@ -60,8 +58,7 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    /// <returns>Null when the player has left the account before the answer came.</returns>
-    private async Task<int?> FetchScore(string boardId, string ownerId)
+    private async Task<int> FetchScore(string boardId, string ownerId)
     {
         try
         {
@@ -70,7 +67,7 @@ internal sealed partial class NakamaController
                 session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
                 reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             // A team that has not scored yet may have no board at all.
             Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
