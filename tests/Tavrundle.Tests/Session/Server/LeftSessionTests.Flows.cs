@@ -95,6 +95,35 @@ public sealed partial class LeftSessionTests
         }
     }
 
+    [Theory]
+    [InlineData(Road.Unverified)]
+    [InlineData(Road.SignOut)]
+    [InlineData(Road.IntoAnother)]
+    public void A_flow_that_waits_between_its_steps_sends_nothing_more_once_the_player_has_left_its_account(Road road)
+    {
+        var pause = TimeSpan.FromMinutes(1);
+        PlayAsZed(Place.Member);
+        _game.Do(() => RefreshTwice().Forget());
+        _game.RunUntilQuiet();
+
+        var next = Leave(road);
+        var (teamId, sent) = (_game.State.TeamModel.Id, _game.Network.Sent("GetMyTeam").Length);
+        _game.Run((float)pause.TotalSeconds);
+        _game.RunUntilQuiet();
+
+        Assert.Equal(next, _game.PlayerId);
+        Assert.Equal(teamId, _game.State.TeamModel.Id);
+        Assert.Equal(sent, _game.Network.Sent("GetMyTeam").Length);
+        Assert.Empty(_game.LoggedErrors);
+
+        async Task RefreshTwice()
+        {
+            await NakamaController.Instance.RefreshMyTeam();
+            await Stage.Current.Timers.Wait(pause);
+            await NakamaController.Instance.RefreshMyTeam();
+        }
+    }
+
     private static Action<LeftSessionTests> Open(params string[] buttons) => test =>
     {
         test._game.OpenTeams();
