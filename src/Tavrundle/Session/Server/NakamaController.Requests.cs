@@ -8,11 +8,13 @@ namespace Tavrundle.Session;
 // A new sign-in to the same account, which every reconnection makes, leaves nothing behind.
 //
 // A flow of several steps goes no further either. Its steps share one errand: the handler that began it, and all that it awaits and
-// calls back, a question, a wait or a tween included. The first request of an errand notes on it the player's visit to the account,
-// which lasts from the sign-in that enters the account to the sign-out or sign-in that leaves it, through any reconnection. Once the
-// visit is over, the errand's next request is not sent, and an answer on its way is dropped: both throw an AccountLeftException, which
-// unwinds the flow to where it began, and there it is taken quietly. A change of account begins an errand of its own, so that its
-// follow-ups belong to the new account, and the flow that asked for it goes on for the new account too.
+// calls back, a wait or a tween included. The first request of an errand notes on it the player's visit to the account, which lasts
+// from the sign-in that enters the account to the sign-out or sign-in that leaves it, through any reconnection. Once the visit is
+// over, the errand's next request is not sent, and an answer on its way is dropped: both throw an AccountLeftException, which unwinds
+// the flow to where it began, and there it is taken quietly. A change of account begins an errand of its own, so that its follow-ups
+// belong to the new account, and the flow that asked for it goes on for the new account too. The answer to a question is a tap of
+// its own, and so a new errand: a question stays up only while the player stays, as the dialogs are modal and the game's own
+// sign-out closes them.
 internal sealed partial class NakamaController
 {
     // Replaced when the player enters an account, and when the player signs out of it.
