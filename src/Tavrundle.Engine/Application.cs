@@ -81,7 +81,7 @@ public sealed class Application
         var lastWork = new List<Task>();
         foreach (var listener in Quitting)
         {
-            _stage.Guard(() => lastWork.Add(listener()));
+            _stage.Dispatch(lastWork, work => work.Add(listener()));
         }
 
         try
@@ -98,7 +98,7 @@ public sealed class Application
     {
         foreach (var listener in listeners)
         {
-            _stage.Guard(value, listener);
+            _stage.Dispatch(value, listener);
         }
     }
 }

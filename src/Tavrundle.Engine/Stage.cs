@@ -101,8 +101,8 @@ public sealed class Stage
         return scope;
     }
 
-    /// <summary>Runs the action on the main thread in a later frame. Safe to call from any thread.</summary>
-    public void Post(Action action) => _queue.Post(static state => ((Action)state!)(), action);
+    /// <summary>Runs the action on the main thread in a later frame, as an errand of its own. Safe to call from any thread.</summary>
+    public void Post(Action action) => _queue.Post(static state => Errand.Begin((Action)state!, static run => run()), action);
 
     /// <summary>Runs the action now; a failure is reported, not thrown.</summary>
     public void Guard(Action action) => Guard(action, static run => run());
@@ -119,6 +119,10 @@ public sealed class Stage
             OnError?.Invoke(error);
         }
     }
+
+    /// <summary>Runs a handler as a new <see cref="Errand"/>, under the guard.</summary>
+    internal void Dispatch<TState>(TState state, Action<TState> handler) =>
+        Errand.Begin((stage: this, state, handler), static call => call.stage.Guard(call.state, call.handler));
 
     internal void Forget(Task task)
     {

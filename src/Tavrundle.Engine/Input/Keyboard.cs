@@ -36,7 +36,7 @@ public sealed class Keyboard
         {
             if (Focus is { } listener)
             {
-                _stage.Guard(listener, stroke);
+                _stage.Dispatch(listener, stroke);
             }
         }
     }

@@ -119,7 +119,7 @@ public sealed class Pointer
         _wheelNotches = 0;
         if (notches != 0 && (hits.Collider ?? hits.Quad).Alive()?.FindAbove<IWheelListener>() is { } listener)
         {
-            _stage.Guard((listener, notches), static turn => turn.listener.OnWheel(turn.notches));
+            _stage.Dispatch((listener, notches), static turn => turn.listener.OnWheel(turn.notches));
         }
     }
 }

@@ -49,7 +49,7 @@ internal sealed class PointerChannel(Pointer pointer)
         {
             if (target.IsActiveInScene && component is IPointerListener listener)
             {
-                target.Stage.Guard((listener, pointerEvent), static call => call.listener.OnPointer(call.pointerEvent));
+                target.Stage.Dispatch((listener, pointerEvent), static call => call.listener.OnPointer(call.pointerEvent));
             }
         }
     }

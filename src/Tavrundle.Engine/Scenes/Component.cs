@@ -38,13 +38,13 @@ public abstract class Component : IDestructible
     internal void Create(SceneObject owner)
     {
         _object = owner;
-        Stage.Guard(this, static component => component.OnCreated());
+        Stage.Dispatch(this, static component => component.OnCreated());
     }
 
     internal void Start()
     {
         HasStarted = true;
-        Stage.Guard(this, static component => component.OnStarted());
+        Stage.Dispatch(this, static component => component.OnStarted());
     }
 
     internal void SetEnabled(bool enabled)

@@ -49,7 +49,7 @@ public sealed class SceneLoader
         {
             var name = _requested[0];
             _requested.RemoveAt(0);
-            _stage.Guard(_roots[name] = _stage.Root.AddChild(name), _builders[name]);
+            _stage.Dispatch(_roots[name] = _stage.Root.AddChild(name), _builders[name]);
         }
 
         return any;

@@ -70,7 +70,7 @@ internal sealed partial class NakamaController
             await Ask("FollowFriends", _ => socket.FollowUsersAsync(friendIds), status =>
                 GameStateController.Instance.UpdateInbox(status?.Presences.OfType<IUserPresence>() ?? [], join: true));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             // Only this batch is lost. A closed socket is no fault: the next connection follows everybody again.
             if (socket.IsConnected)
@@ -105,7 +105,7 @@ internal sealed partial class NakamaController
         {
             await Ask("RemoveFriend", session => Client.DeleteFriendsAsync(session, [playerId]), () => removed = true);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             onFailure?.Invoke(ConvertExceptionText(error.Message));
             return;

@@ -3,7 +3,8 @@ using Nakama;
 
 namespace Tavrundle.Session;
 
-// The one rule for calling a server function. No call fails towards its caller: it answers whether the server did.
+// The one rule for calling a server function. No call fails towards its caller: it answers whether the server did. Only a flow whose
+// account the player has left is ended, by an AccountLeftException.
 internal sealed partial class NakamaController
 {
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
@@ -18,6 +19,7 @@ internal sealed partial class NakamaController
     /// <param name="payload">One of the records that <see cref="PayloadJson"/> knows; null sends "{}".</param>
     /// <param name="onReply">Gets the function's text, and runs only if the server answered.</param>
     /// <returns>Whether the server answered and the handler ran to its end.</returns>
+    /// <exception cref="AccountLeftException">The player has left the account that the calling flow began for.</exception>
     public Task<bool> NakamaCall(string id, object? payload = null, Func<string, Task>? onReply = null) =>
         Call(id, session => Send(id, Json.Write(payload, Payloads), session), onReply);
 
@@ -35,7 +37,7 @@ internal sealed partial class NakamaController
         }
 
         var wasSignedIn = _session is not null;
-        var answered = await _sessionChanges.Run(() => CallAsDevice(id, payload, onReply));
+        var answered = await ChangeAccount(() => _sessionChanges.Run(() => CallAsDevice(id, payload, onReply)));
         if (wasSignedIn)
         {
             Reconnect();
@@ -93,9 +95,9 @@ internal sealed partial class NakamaController
                 return false;
             }
 
-            return await Ask(id, send, reply => OnAnswer(id, reply, onReply)) ?? false;
+            return await Ask(id, send, reply => OnAnswer(id, reply, onReply));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             OnCallFailed(id, error, socketKey);
             return false;

@@ -93,6 +93,7 @@ internal sealed partial class NakamaController
         {
             var session = CurrentSession;
             _signedOut.AddOrUpdate(session, null);
+            _visit = new();
 
             // The socket goes first, so that no call sets out with a session that is being revoked.
             await DisconnectSocket();
@@ -122,7 +123,7 @@ internal sealed partial class NakamaController
             await steps();
             return new SignInResult(ServerError.OK);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             Logger.Error(error.InnerException ?? error);
             var isRefusal = error is ApiResponseException
@@ -133,7 +134,7 @@ internal sealed partial class NakamaController
         }
     }
 
-    private Task<SignInResult> ChangeSession(Func<Task> steps) => _sessionChanges.Run(() => Attempt(steps));
+    private Task<SignInResult> ChangeSession(Func<Task> steps) => ChangeAccount(() => _sessionChanges.Run(() => Attempt(steps)));
 
     private async Task SignInByDevice()
     {
@@ -151,7 +152,7 @@ internal sealed partial class NakamaController
 
     private async Task Open(ISession session, string provider, string? displayName, string? email)
     {
-        _session = session;
+        Enter(session);
         KeepRenewing(session);
         SetAccountDetailsForPlayerParams(displayName, email);
         if (provider == Logins.GOOGLE_PLAY)

@@ -111,7 +111,7 @@ internal sealed class GameStateSyncService
             AccountPrompts.CheckAccountsLinked(state);
             Logins.Instance.OnSyncFinished(socketKey);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             Logger.Error(error);
 

@@ -19,9 +19,15 @@ internal static partial class Logger
     /// <summary>Writes an error line. Completes when the line, if it is sent to the server, has arrived or failed.</summary>
     public static Task LogEAsync(string? message) => Write(LOG_ERROR, message);
 
-    /// <summary>Reports a caught failure to the crash reporter and writes it as an error line.</summary>
+    /// <summary>Reports a caught failure to the crash reporter and writes it as an error line. What is no failure gets a plain line.</summary>
     public static void Error(Exception e)
     {
+        if (IsNoFailure(e))
+        {
+            Log(e.Message);
+            return;
+        }
+
         ReportCrash(e);
         LogEAsync(ErrMessage(e)).Forget();
     }

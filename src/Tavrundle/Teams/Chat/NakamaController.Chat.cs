@@ -10,8 +10,8 @@ internal sealed partial class NakamaController
     public bool IsChatOpen => _chatChannel is not null;
 
     /// <summary>
-    /// Opens the team's channel afresh and loads its history; without a team it only closes the open one. It never fails: being
-    /// without chat is no reason to give up a sign-in or a join.
+    /// Opens the team's channel afresh and loads its history; without a team it only closes the open one. It fails only to end a flow
+    /// whose account the player has left: being without chat is no reason to give up a sign-in or a join.
     /// </summary>
     public async Task JoinTeamChat(string? teamId)
     {
@@ -39,16 +39,17 @@ internal sealed partial class NakamaController
                     }
                 });
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
-            Logger.Error(error);
+            OnChatFailed(nameof(JoinTeamChat), socket, error);
         }
     }
 
-    /// <summary>It never fails. A channel that could not be left stays open, and the next join tries again.</summary>
+    /// <summary>A channel that could not be left stays open, and the next join tries again. It fails as <see cref="JoinTeamChat"/> does.</summary>
     public async Task LeaveTeamChat()
     {
-        if (_chatChannel is not { } channel)
+        // A channel belongs to the socket that joined it, and closes with it.
+        if (_chatChannel is not { } channel || _socket is not { } socket)
         {
             return;
         }
@@ -56,12 +57,11 @@ internal sealed partial class NakamaController
         try
         {
             Logger.Log($"LeaveTeamChat {channel.Id}");
-            var socket = CurrentSocket;
             await Ask(nameof(LeaveTeamChat), _ => socket.LeaveChatAsync(channel), () => _chatChannel = null);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
-            Logger.Error(error);
+            OnChatFailed(nameof(LeaveTeamChat), socket, error);
         }
     }
 
@@ -78,6 +78,20 @@ internal sealed partial class NakamaController
         var (socket, channel) = (CurrentSocket, _chatChannel);
         var content = Json.Write(new ChatContentStruct(message, GameStateModel.Instance.GameState.DisplayName, type), Payloads);
         Ask(nameof(SendChatMessage), _ => socket.WriteChatMessageAsync(channel, content)).Forget();
+    }
+
+    // A request under way when the socket closes or drops fails with it, which the library tells as a cancellation, and that is no
+    // fault: the channel has gone with the socket, and the next connection joins afresh.
+    private void OnChatFailed(string name, SocketWrapper socket, Exception error)
+    {
+        if (socket == _socket && socket.IsConnected && error is not TaskCanceledException)
+        {
+            Logger.Error(error);
+        }
+        else
+        {
+            Logger.Log($"NakamaController {name} ended with its connection: {error.Message}");
+        }
     }
 
     /// <summary>Hands over the newest stored lines, oldest first.</summary>

@@ -118,8 +118,15 @@ internal sealed partial class TeamMenu : SlidingPanel
         if (!_isFetchingMembers)
         {
             _isFetchingMembers = true;
-            await Server.RefreshMyTeam(OpenMembersList);
-            _isFetchingMembers = false;
+            try
+            {
+                await Server.RefreshMyTeam(OpenMembersList);
+            }
+            finally
+            {
+                // A fetch that failed, or that a change of account overtook, must not keep the button dead.
+                _isFetchingMembers = false;
+            }
         }
     }
 

@@ -47,8 +47,15 @@ internal sealed class TeamEditor
         if (!_isSaving)
         {
             _isSaving = true;
-            await _save(this);
-            _isSaving = false;
+            try
+            {
+                await _save(this);
+            }
+            finally
+            {
+                // A save that failed, or that a change of account overtook, must not keep the button dead.
+                _isSaving = false;
+            }
         }
     }
 }

@@ -14,22 +14,12 @@ internal sealed partial class NakamaController
         _ => exceptionText,
     };
 
-    /// <summary>For a team that requires approval, success means that the application has been filed.</summary>
-    public void JoinTeam(string? teamId, Action onSuccess, Action<string> onFailure)
-    {
-        GroupRequest(nameof(JoinTeam), Join, onSuccess, onFailure).Forget();
-
-        async Task Join(ISession session)
-        {
-            await Client.JoinGroupAsync(session, teamId);
-
-            // The chat would be joined, and the open one left, on the socket of whatever account the player has gone on to.
-            if (SpeaksForPlayer(session))
-            {
-                await JoinTeamChat(teamId);
-            }
-        }
-    }
+    /// <summary>
+    /// For a team that requires approval, success means that the application has been filed. The team's chat is joined once the team
+    /// has been fetched, as an applicant may not join it.
+    /// </summary>
+    public void JoinTeam(string? teamId, Action onSuccess, Action<string> onFailure) =>
+        GroupRequest(nameof(JoinTeam), session => Client.JoinGroupAsync(session, teamId), onSuccess, onFailure).Forget();
 
     public void LeaveTeam(string? teamId, Action onSuccess, Action<string> onFailure) =>
         GroupRequest(nameof(LeaveTeam), session => Client.LeaveGroupAsync(session, teamId), onSuccess, onFailure).Forget();
@@ -53,7 +43,7 @@ internal sealed partial class NakamaController
         {
             await Ask(name, request, onSuccess);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             onFailure(ConvertExceptionText(error.Message));
         }

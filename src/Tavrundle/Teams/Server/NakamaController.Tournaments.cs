@@ -9,7 +9,8 @@ internal sealed partial class NakamaController
     private const int RecordsAroundOwner = 100;
 
     /// <summary>The player's points on their team's board; 0 without a team, a record or an answer.</summary>
-    /// <param name="callback">Not called when the player has left the account before the answer came.</param>
+    /// <param name="callback">Not called when a newer answer has come first.</param>
+    /// <exception cref="AccountLeftException">The player has left the account before the answer came.</exception>
     public async Task GetTournamentScore(Action<int>? callback)
     {
         var state = GameStateModel.Instance.GameState;
@@ -60,11 +61,11 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    /// <returns>Null when the player has left the account before the answer came, or a newer answer has come first.</returns>
+    /// <returns>Null when a newer answer has come first.</returns>
     private async Task<int?> FetchScore(string boardId, string ownerId)
     {
         var inOrder = InOrder(nameof(GetTournamentScore));
-        int? score;
+        int score;
         try
         {
             score = await Ask(
@@ -72,14 +73,14 @@ internal sealed partial class NakamaController
                 session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
                 reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not AccountLeftException)
         {
             // A team that has not scored yet may have no board at all.
             Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
             score = 0;
         }
 
-        return score is not null && inOrder() ? score : null;
+        return inOrder() ? score : null;
     }
 
     private readonly record struct GetTourneyStruct(string? Id);

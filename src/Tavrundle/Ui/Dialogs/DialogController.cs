@@ -18,6 +18,9 @@ internal sealed partial class DialogController : ViewBase
 
     public DialogView? CurrentDialog => _dialogsList.Count > 0 ? _dialogsList[0] : null;
 
+    /// <summary>The dialog on screen, then those that wait behind it in turn.</summary>
+    public IReadOnlyList<DialogView> InTurn => _dialogsList;
+
     public string CurrentDialogId => CurrentDialog?.Id ?? "";
 
     public bool ButtonsEnabled { set => CurrentDialog?.ButtonsEnabled = value; }

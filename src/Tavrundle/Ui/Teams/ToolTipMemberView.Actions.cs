@@ -80,8 +80,14 @@ internal sealed partial class ToolTipMemberView
     private async Task Accept(TeamMember member)
     {
         CloseQuestion();
-        await Server.AcceptTeamMember(Team.Id, member.Id, status => OnDone(status == "OK" ? "Player Accepted" : status ?? ""));
-        _awaitsAnswer = false;
+        try
+        {
+            await Server.AcceptTeamMember(Team.Id, member.Id, status => OnDone(status == "OK" ? "Player Accepted" : status ?? ""));
+        }
+        finally
+        {
+            _awaitsAnswer = false;
+        }
     }
 
     private void Ask(string question, Action send)

@@ -42,6 +42,27 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void Each_posted_action_is_an_errand_of_its_own_that_follows_its_work_through_a_wait()
+    {
+        var seen = new List<object?>();
+        _host.Stage.Post(() => Note("first").Forget());
+        _host.Stage.Post(() => Note("second").Forget());
+        _host.Run(2);
+
+        Assert.Equal(["first", "second", "first", "second"], seen);
+        Assert.Null(Errand.Current);
+
+        async Task Note(string name)
+        {
+            var errand = Errand.Current!;
+            errand.Note ??= name;
+            seen.Add(errand.Note);
+            await _thing.Wait(1);
+            seen.Add(Errand.Current?.Note);
+        }
+    }
+
+    [Fact]
     public void Quitting_waits_for_the_last_work()
     {
         _host.Stage.Application.Quitting.Register(async () => await _thing.Wait(1));

@@ -7,7 +7,7 @@ namespace Tavrundle.Tests.Session;
 /// An answer that reaches the game after the player has left its account, for the guest's or another account's, changes nothing.
 /// Each request reaches the server at once, and only its answer waits until the next account's game has loaded.
 /// </summary>
-public sealed class LeftSessionTests : IDisposable
+public sealed partial class LeftSessionTests : IDisposable
 {
     private const string AnnsAddress = "ann@example.com";
     private const string ZedsAddress = "zed@example.com";
@@ -16,6 +16,8 @@ public sealed class LeftSessionTests : IDisposable
     private readonly string _ann;
     private readonly string _zed;
     private readonly string _teamId;
+    private readonly string _mia;
+    private readonly string _kit;
 
     // Ann's device, whose guest is another player.
     private readonly TestGame _game;
@@ -25,10 +27,10 @@ public sealed class LeftSessionTests : IDisposable
         _ann = _server.AddBystander("Ann", state => (state.Level, state.Line[0], state.Line[1]) = (6, 7, 7));
         _server.Backstage.LinkEmail(_ann, AnnsAddress, Password);
         _teamId = _server.Backstage.FoundTeam(_ann, TestTeams.Soxers);
-        foreach (var name in (string[])["Mia", "Max"])
-        {
-            _server.Backstage.AddMember(_teamId, _server.AddBystander(name, state => state.Bin = [1, 2, 3, 4, 5]), Rank.Member);
-        }
+        string[] mates = [.. ((string[])["Mia", "Max"]).Select(name => _server.AddBystander(name, state => state.Bin = [1, 2, 3, 4, 5]))];
+        Array.ForEach(mates, mate => _server.Backstage.AddMember(_teamId, mate, Rank.Member));
+        _mia = mates[0];
+        _kit = _server.AddBystander("Kit");
 
         _server.Backstage.AwardPoints(_ann, 3);
         _zed = _server.AddBystander("Zed");
@@ -98,7 +100,7 @@ public sealed class LeftSessionTests : IDisposable
     [Fact]
     public void A_join_answered_after_a_sign_in_to_another_account_leaves_that_accounts_chat_open()
     {
-        var heels = _server.Backstage.FoundTeam(_server.AddBystander("Kit"), TestTeams.Soxers with { Name = "Heels", Tag = "HEL" });
+        var heels = _server.Backstage.FoundTeam(_kit, TestTeams.Soxers with { Name = "Heels", Tag = "HEL" });
         _game.SignInByEmail(ZedsAddress);
         WaitForStateOf(_zed);
         Hold($"/v2/group/{heels}/join", () => _game.Do(() => NakamaController.Instance.JoinTeam(heels, () => { }, _ => { })));
@@ -153,10 +155,12 @@ public sealed class LeftSessionTests : IDisposable
             () => _game.State.TourneyScore),
     };
 
-    private void Hold(string name, Action request)
+    private void Hold(string name, Action request) => Hold(name, Fault.AnswerHeld, request);
+
+    private void Hold(string name, Fault fault, Action request)
     {
         var sentBefore = _game.Network.Sent(name).Length;
-        _game.Network.Fail(name, Fault.AnswerHeld, times: 1);
+        _game.Network.Fail(name, fault, times: 1);
         request();
         _game.RunUntil(() => _game.Network.Sent(name).Length == sentBefore + 1);
         _game.RunFrames(2);

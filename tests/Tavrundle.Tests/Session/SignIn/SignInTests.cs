@@ -153,7 +153,8 @@ public sealed class SignInTests
         var socket = game.Gateway().SocketKey;
         game.Server.TokenTime.Advance(TimeSpan.FromHours(1));
 
-        Assert.False(game.Complete(() => game.Gateway().NakamaCall("PingServer")));
+        // The call's flow ends with the session, quietly, and a new sign-in follows.
+        Assert.Throws<AccountLeftException>(() => game.Complete(() => game.Gateway().NakamaCall("PingServer")));
 
         game.AssertRecovers();
         Assert.NotEqual(socket, game.Gateway().SocketKey);

@@ -12,6 +12,9 @@ internal sealed partial class TestGame
     /// <summary>The message of the dialog on screen; null when there is none.</summary>
     public string? Dialog => Do(() => GameContext.Find<DialogController>()?.CurrentDialog?.Message);
 
+    /// <summary>The messages of the dialog on screen and of those waiting behind it.</summary>
+    public string[] Dialogs => Do(() => GameContext.Find<DialogController>()?.InTurn.Select(dialog => dialog.Message).ToArray() ?? []);
+
     /// <summary>Whether one of <see cref="Texts"/> contains this.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

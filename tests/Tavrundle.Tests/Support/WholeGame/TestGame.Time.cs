@@ -35,18 +35,21 @@ internal sealed partial class TestGame
         }
     }
 
-    /// <summary>Calls into the game as its handlers do: <c>Instance</c> is this game's, and an <c>await</c> resumes in a frame.</summary>
+    /// <summary>
+    /// Calls into the game as its handlers do: <c>Instance</c> is this game's, an <c>await</c> resumes in a frame, and what the call sets
+    /// going is an errand of its own.
+    /// </summary>
     public void Do(Action action)
     {
         using var scope = Stage.Enter();
-        action();
+        Errand.Begin(action, static run => run());
     }
 
     /// <inheritdoc cref="Do(Action)"/>
     public T Do<T>(Func<T> read)
     {
         using var scope = Stage.Enter();
-        return read();
+        return Errand.Begin(read);
     }
 
     /// <summary>Starts something asynchronous in the game and runs frames until it has ended.</summary>

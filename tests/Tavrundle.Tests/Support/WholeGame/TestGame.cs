@@ -27,7 +27,8 @@ internal sealed partial class TestGame : BareGame, IDisposable
     public TestGame(TestDevice device, int seed) : base(device.Server.Time, seed, device.Equip)
     {
         Device = device;
-        Stage.OnError = Report;
+        // A flow that a change of account has ended is taken quietly by the game's log; had it been reported, the crash reporter says so.
+        Stage.OnError = error => Report(error is AccountLeftException ? null : error);
         device.OnCrashReport = Report;
         Server.Join(this);
         Do(() => TavrundleGame.Start(Context));
@@ -138,9 +139,9 @@ internal sealed partial class TestGame : BareGame, IDisposable
         error is HttpRequestException or ApiResponseException or SocketException or WebSocketException or OperationCanceledException
             or FormatException;
 
-    private void Report(Exception error)
+    private void Report(Exception? error)
     {
-        if (!LoggedErrors.Contains(error))
+        if (error is not null && !LoggedErrors.Contains(error))
         {
             LoggedErrors.Add(error);
             if (!(Network.HasFailed && ComesOfNetworkFault(error)) && !_expectedErrors.Exists(expects => expects(error)))

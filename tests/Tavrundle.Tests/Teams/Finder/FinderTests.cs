@@ -201,8 +201,6 @@ public sealed class FinderTests : TeamTest
 
     private static void Apply(TestGame applicant)
     {
-        // The server keeps an applicant out of the chat.
-        applicant.ExpectErrors<Exception>("Invalid channel target");
         applicant.OpenTeams();
         applicant.TapInRow("[PIK] Pickies", "MoreButton");
         applicant.TapText("Apply to Join");

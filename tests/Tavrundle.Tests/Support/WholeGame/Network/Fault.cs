@@ -19,6 +19,9 @@ internal sealed record Fault(bool ReachesServer, WebReply? Reply)
     /// <summary>The server carries the request out at once, and the answer waits for <see cref="TestNetwork.Mend"/>.</summary>
     public static Fault AnswerHeld { get; } = AnswerLost with { Hangs = true };
 
+    /// <summary>The server carries the request out at once, and its failure waits for <see cref="TestNetwork.Mend"/>.</summary>
+    public static Fault FailureHeld { get; } = ServerError with { ReachesServer = true, Hangs = true };
+
     public bool Hangs { get; private init; }
 
     public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, TestJson.Write(new { message })));

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 using Nakama;
 
 namespace Tavrundle.Tests.Support;
@@ -18,6 +19,9 @@ internal sealed class LockstepSocket : ISocketAdapter
 
     // Null stands for the end of the connection.
     private readonly BlockingCollection<byte[]?> _arrived = [];
+
+    // Replies that a fault holds back, by the request's cid.
+    private readonly Dictionary<string, (Func<bool> IsHeld, WebReply? Failure)> _held = [];
 
     public LockstepSocket(TestNetwork network)
     {
@@ -58,11 +62,22 @@ internal sealed class LockstepSocket : ISocketAdapter
     public Task SendAsync(ArraySegment<byte> buffer, bool reliable = true, CancellationToken canceller = default)
     {
         byte[] message = [.. buffer];
+        var (kind, cid) = Describe(message);
+        if (kind is not null && cid is not null && _network.HoldOnSocket(kind) is { } hold)
+        {
+            _held[cid] = hold;
+        }
+
         return _network.Later(() =>
         {
             if (!IsConnected)
             {
                 throw new SocketException((int)SocketError.NotConnected);
+            }
+
+            if (kind is not null)
+            {
+                _network.SocketRequests.Add(($"{TestNetwork.SocketPath}/{kind}", Encoding.UTF8.GetString(message)));
             }
 
             if (!IsSilenced)
@@ -74,6 +89,14 @@ internal sealed class LockstepSocket : ISocketAdapter
     }
 
     public Task CloseAsync() => _network.Later(End);
+
+    /// <returns>The kind of request that a message makes ("channel_join"), and its cid.</returns>
+    private static (string? Kind, string? Cid) Describe(byte[] message)
+    {
+        using var envelope = JsonDocument.Parse(message);
+        var kind = envelope.RootElement.EnumerateObject().Select(member => member.Name).FirstOrDefault(name => name != "cid");
+        return (kind, envelope.RootElement.TryGetProperty("cid", out var cid) ? cid.GetString() : null);
+    }
 
     public void Break()
     {
@@ -101,7 +124,32 @@ internal sealed class LockstepSocket : ISocketAdapter
                 return;
             }
 
-            if (!IsSilenced)
+            if (IsSilenced)
+            {
+                continue;
+            }
+
+            var cid = Json.Parse(text)["cid"].AsText() ?? "";
+            if (_held.Remove(cid, out var hold))
+            {
+                // The reply waits while the game goes on, and is lost with the connection.
+                var reply = hold.Failure is null ? text : TestJson.Write(new { cid, error = new { code = 13, message = "Something broke." } });
+                _network.Later(() =>
+                {
+                    if (hold.IsHeld())
+                    {
+                        return false;
+                    }
+
+                    if (IsConnected)
+                    {
+                        Deliver(reply);
+                    }
+
+                    return true;
+                });
+            }
+            else
             {
                 Deliver(_network.Tamper?.Invoke(TestNetwork.SocketPath, text) ?? text);
             }

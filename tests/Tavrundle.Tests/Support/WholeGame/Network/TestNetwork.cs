@@ -43,8 +43,12 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
 
     public IEnumerable<LockstepSocket> OpenSockets => _sockets.Where(socket => socket.IsConnected);
 
-    /// <summary>The payloads that the game has sent under this name, in order.</summary>
-    public string[] Sent(string name) => [.. Requests.Where(request => request.Name == name).Select(request => request.Payload)];
+    /// <summary>What the game has sent on its sockets, known by the kind of request: "/ws/channel_join".</summary>
+    public List<(string Name, string Payload)> SocketRequests { get; } = [];
+
+    /// <summary>The payloads that the game has sent under this name, in order, a socket's requests included.</summary>
+    public string[] Sent(string name) =>
+        [.. Requests.Concat(SocketRequests).Where(request => request.Name == name).Select(request => request.Payload)];
 
     /// <summary>Puts a fault in the way of the next so many requests of this name; by default of all, until <see cref="Mend"/>.</summary>
     /// <returns>Takes this fault alone out of the way, as <see cref="Mend"/> takes them all.</returns>
@@ -96,8 +100,8 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
 
             if (!answer.Task.IsCompleted)
             {
-                // A hang ends in what the server says, once it has been let through.
-                var fault = rule is { Fault.Hangs: false } ? rule.Fault : null;
+                // A hang ends, once it has been let through, in its own failure or else in what the server says.
+                var fault = rule is { Fault.Hangs: false } or { Fault.Reply: not null } ? rule.Fault : null;
                 heard ??= fault is null or { ReachesServer: true } ? new(Reach(request)) : null;
                 Answer(fault is null ? heard?.Reply : fault.Reply, answer);
             }
@@ -135,6 +139,19 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
         });
         return done.Task;
     }
+
+    /// <summary>Whether a fault holds the answer to a socket's request of this kind ("channel_leave"), asked until it lets it through.</summary>
+    /// <returns>Null when nothing holds it; else whether it is held still, and the failure that it then ends in, if any.</returns>
+    public (Func<bool> IsHeld, WebReply? Failure)? HoldOnSocket(string kind)
+    {
+        // Only a rule of this very name: the socket's traffic is no request of the rest.
+        var rule = _rules.FindLast(rule => rule.TimesLeft > 0 && rule.Name == $"{SocketPath}/{kind}" && rule.Fault.Hangs);
+        rule?.TimesLeft -= 1;
+        return rule is null ? null : (() => _rules.Contains(rule), rule.Fault.Reply);
+    }
+
+    /// <summary>Does this after the frame, and after every frame until it is done.</summary>
+    public void Later(Func<bool> work) => _outgoing.Add(work);
 
     /// <summary>Where a socket really connects to.</summary>
     /// <exception cref="SocketException">The server is stopped, or a fault is in the way.</exception>
