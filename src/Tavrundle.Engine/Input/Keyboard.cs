@@ -22,7 +22,7 @@ public sealed class Keyboard
 
     public void Press(Key key, bool shift = false) => _queued.Enqueue((_stage.Pointer.Received, listener => listener.OnKey(key, shift)));
 
-    /// <summary>Whether a stroke came before the pointer change with this number, which must wait for it.</summary>
+    /// <summary>Whether a stroke came before the pointer change with this number.</summary>
     internal bool IsAhead(long change) => _queued.TryPeek(out var next) && next.After <= change;
 
     internal void OnPress(SceneObject? pressed)
@@ -35,7 +35,7 @@ public sealed class Keyboard
 
     internal void Advance()
     {
-        // Typing waits for the clicks before it, which may move the focus; the clicks after it wait in turn.
+        // Typing waits for the clicks before it, which may move the focus; the pointer holds back the clicks after it.
         while (_queued.TryPeek(out var next) && next.After <= _stage.Pointer.Taken)
         {
             var stroke = _queued.Dequeue().Stroke;

@@ -93,8 +93,15 @@ public sealed class Pointer
     {
         WentDown = WentUp = false;
         var start = Position;
-        while (!WentUp && !_stage.Keyboard.IsAhead(Taken) && _queued.TryPeek(out var next))
+        while (!WentUp && _queued.TryPeek(out var next))
         {
+            // A press may move the keyboard's focus and a release may act on what was typed, so they wait for the keys that came before
+            // them; a move need not.
+            if (next.Change != Change.Move && _stage.Keyboard.IsAhead(Taken))
+            {
+                return;
+            }
+
             var leavesPress = WentDown && (next.Position != Position || next.Change == Change.Press);
             if (leavesPress)
             {

@@ -110,9 +110,11 @@ public sealed class TextTests
         var email = form.AddChild("Email").Add(new TextField(new Vector2(4, 0.6f), 3));
         _host.Tap(name.Object);
 
+        var onEmail = _host.Stage.Camera.WorldToScreen(Vector2.Zero);
         _host.Stage.Keyboard.Type("Bob");
-        _host.Stage.Pointer.Press(_host.Stage.Camera.WorldToScreen(Vector2.Zero));
-        _host.Stage.Pointer.Release(_host.Stage.Camera.WorldToScreen(Vector2.Zero));
+        _host.Stage.Pointer.Move(onEmail);
+        _host.Stage.Pointer.Press(onEmail);
+        _host.Stage.Pointer.Release(onEmail);
         _host.Stage.Keyboard.Type("b@x");
         _host.RunFrames(3);
 

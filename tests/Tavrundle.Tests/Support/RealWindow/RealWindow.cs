@@ -61,6 +61,7 @@ internal sealed class RealWindow : IDisposable
     /// <summary>Puts the window's top left at this point of the display.</summary>
     public void Move(int x, int y) => _display.Xdotool("windowmove", "--sync", _id, x, y);
 
+    /// <summary>Whether the keys typed on the display go to this window.</summary>
     public bool HasKeyboard => _display.Xdotool("getwindowfocus") == _id;
 
     /// <summary>Hands the window the keyboard from outside the game, as a window manager would.</summary>

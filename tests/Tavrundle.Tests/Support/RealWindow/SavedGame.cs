@@ -22,10 +22,5 @@ internal sealed class SavedGame(string dataFolder, string profile = "default", i
         }
     }
 
-    /// <summary>The e-mails and support messages that a real server would have sent, for every player.</summary>
-    public IEnumerable<string> Outbox => Directory.Exists(Path.Combine(dataFolder, "server", "outbox"))
-        ? Directory.EnumerateFiles(Path.Combine(dataFolder, "server", "outbox")).Select(File.ReadAllText)
-        : [];
-
     public string[] Log => File.ReadAllLines(Path.Combine(dataFolder, "profiles", profile, "game.log"));
 }
