@@ -7,6 +7,9 @@ internal static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
 
+    /// <summary>The window flag for holding the keyboard.</summary>
+    public const uint InputFocus = 0x200;
+
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
@@ -38,6 +41,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowInputFocus")]
+    public static partial int SetWindowInputFocus(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);

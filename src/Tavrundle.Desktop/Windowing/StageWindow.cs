@@ -29,7 +29,7 @@ internal sealed class StageWindow(Stage stage) : GraphicsWindow
         _renderer.Textures.HeavyPictures = HeavyPictures;
         stage.Application.CleanUpRequested.Register(_renderer.Textures.CleanUp);
         stage.Application.CleanUpRequested.Register(Memory.ReturnSpareMemory);
-        _input = new WindowInput(stage, () => Letterbox.Fit(stage.Camera, Size));
+        _input = new WindowInput(stage, Window.Handle, () => Letterbox.Fit(stage.Camera, Size));
         stage.Keyboard.Clipboard = new SdlClipboard();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.SmallestWindow.Width, Display.SmallestWindow.Height);
         WindowIcon.Show(Window.Handle, Icon).Forget();

@@ -14,6 +14,7 @@ internal sealed unsafe class WindowInput : IDisposable
     private static readonly Vector2 OffScreen = new(-1);
 
     private readonly Stage _stage;
+    private readonly nint _window;
     private readonly Func<Letterbox> _letterbox;
 
     // SDL holds only a pointer to the delegate; this field keeps it from being collected.
@@ -21,9 +22,10 @@ internal sealed unsafe class WindowInput : IDisposable
     private readonly WindowSight _sight = new();
     private bool _isButtonDown;
 
-    public WindowInput(Stage stage, Func<Letterbox> letterbox)
+    /// <param name="window">SDL's window, whose events these are.</param>
+    public WindowInput(Stage stage, nint window, Func<Letterbox> letterbox)
     {
-        (_stage, _letterbox, _watch) = (stage, letterbox, OnEvent);
+        (_stage, _window, _letterbox, _watch) = (stage, window, letterbox, OnEvent);
         Sdl.AddEventWatch(_watch, 0);
     }
 
@@ -36,9 +38,14 @@ internal sealed unsafe class WindowInput : IDisposable
             case Kind.MouseMotion:
                 _stage.Pointer.Move(PositionOf(happened));
                 break;
-            case Kind.MouseButtonDown when happened->Button == LeftButton:
-                _isButtonDown = true;
-                _stage.Pointer.Press(PositionOf(happened));
+            case Kind.MouseButtonDown:
+                TakeKeyboard();
+                if (happened->Button == LeftButton)
+                {
+                    _isButtonDown = true;
+                    _stage.Pointer.Press(PositionOf(happened));
+                }
+
                 break;
             case Kind.MouseButtonUp when happened->Button == LeftButton:
                 _isButtonDown = false;
@@ -77,6 +84,16 @@ internal sealed unsafe class WindowInput : IDisposable
             case WindowChange.PointerLeft when !_isButtonDown:
                 _stage.Pointer.Move(OffScreen);
                 break;
+        }
+    }
+
+    // A window manager gives the keyboard to the window clicked; with none, the keys stay where they were, and a player who clicks
+    // into a text field here would type into another window. Asking for them is harmless where a window manager has done it already.
+    private void TakeKeyboard()
+    {
+        if ((Sdl.GetWindowFlags(_window) & Sdl.InputFocus) == 0)
+        {
+            Sdl.SetWindowInputFocus(_window);
         }
     }
 

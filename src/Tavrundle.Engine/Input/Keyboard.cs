@@ -4,7 +4,8 @@ namespace Tavrundle.Engine.Input;
 public sealed class Keyboard
 {
     private readonly Stage _stage;
-    private readonly Queue<Action<IKeyListener>> _queued = new();
+    // Each stroke notes how many pointer changes had been queued before it, so that clicks and keys are taken in the order they came.
+    private readonly Queue<(long After, Action<IKeyListener> Stroke)> _queued = new();
 
     internal Keyboard(Stage stage) => _stage = stage;
 
@@ -17,9 +18,12 @@ public sealed class Keyboard
         set;
     }
 
-    public void Type(string text) => _queued.Enqueue(listener => listener.OnText(text));
+    public void Type(string text) => _queued.Enqueue((_stage.Pointer.Received, listener => listener.OnText(text)));
 
-    public void Press(Key key, bool shift = false) => _queued.Enqueue(listener => listener.OnKey(key, shift));
+    public void Press(Key key, bool shift = false) => _queued.Enqueue((_stage.Pointer.Received, listener => listener.OnKey(key, shift)));
+
+    /// <summary>Whether a stroke came before the pointer change with this number.</summary>
+    internal bool IsAhead(long change) => _queued.TryPeek(out var next) && next.After <= change;
 
     internal void OnPress(SceneObject? pressed)
     {
@@ -31,9 +35,10 @@ public sealed class Keyboard
 
     internal void Advance()
     {
-        // Typing waits for the clicks before it, which may move the focus.
-        while (!_stage.Pointer.HasQueuedInput && _queued.TryDequeue(out var stroke))
+        // Typing waits for the clicks before it, which may move the focus; the pointer holds back the clicks after it.
+        while (_queued.TryPeek(out var next) && next.After <= _stage.Pointer.Taken)
         {
+            var stroke = _queued.Dequeue().Stroke;
             if (Focus is { } listener)
             {
                 _stage.Dispatch(listener, stroke);

@@ -38,14 +38,20 @@ public sealed class Pointer
 
     public bool HasQueuedInput => _queued.Count > 0;
 
+    /// <summary>How many changes the host has queued so far.</summary>
+    internal long Received { get; private set; }
+
+    /// <summary>How many of them frames have taken.</summary>
+    internal long Taken => Received - _queued.Count;
+
     /// <summary>A press under way will see no release: the program lost the focus or went into the background.</summary>
     public CallbackList<Action> PressCancelled { get; } = new();
 
-    public void Move(Vector2 position) => _queued.Enqueue((Change.Move, position));
+    public void Move(Vector2 position) => Enqueue(Change.Move, position);
 
-    public void Press(Vector2 position) => _queued.Enqueue((Change.Press, position));
+    public void Press(Vector2 position) => Enqueue(Change.Press, position);
 
-    public void Release(Vector2 position) => _queued.Enqueue((Change.Release, position));
+    public void Release(Vector2 position) => Enqueue(Change.Release, position);
 
     public void TurnWheel(float notches) => _wheelNotches += notches;
 
@@ -89,6 +95,13 @@ public sealed class Pointer
         var start = Position;
         while (!WentUp && _queued.TryPeek(out var next))
         {
+            // A press may move the keyboard's focus and a release may act on what was typed, so they wait for the keys that came before
+            // them; a move need not.
+            if (next.Change != Change.Move && _stage.Keyboard.IsAhead(Taken))
+            {
+                return;
+            }
+
             var leavesPress = WentDown && (next.Position != Position || next.Change == Change.Press);
             if (leavesPress)
             {
@@ -111,6 +124,12 @@ public sealed class Pointer
                 (WentUp, IsHeld) = (true, false);
             }
         }
+    }
+
+    private void Enqueue(Change change, Vector2 position)
+    {
+        _queued.Enqueue((change, position));
+        Received++;
     }
 
     private void DeliverWheel(Hits hits)

@@ -53,6 +53,41 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public async Task Two_windows_on_one_display_both_play_while_the_other_holds_the_keyboard_and_a_click_into_a_field_brings_it_there()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
+        using var data = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        using var annsWindow = await RealWindow.Open(display, data.Path);
+        annsWindow.Move(0, 0);
+        var annsGame = new SavedGame(data.Path);
+        await new RealPlayer(annsWindow, annsGame).WaitForSplash();
+
+        // Ann has an account by now, so Bob's is the second.
+        using var bobsWindow = await RealWindow.Open(display, data.Path, "--profile", "bob");
+        bobsWindow.Move(640, 0);
+        var bobsGame = new SavedGame(data.Path, "bob", arrival: 1);
+        var (ann, bob) = (new RealPlayer(annsWindow, annsGame, typist: bobsWindow), new RealPlayer(bobsWindow, bobsGame, typist: annsWindow));
+        await ann.PressPlay();
+        await bob.PressPlay();
+        await ann.PlayUntil(() => annsGame.State.Pairs.Count > 0, "Ann's pair");
+        await bob.PlayUntil(() => bobsGame.State.Pairs.Count > 0, "Bob's pair");
+
+        // With no window manager only the game itself can bring the keys to the field that its player clicks.
+        await bob.ClickUntilShown(new(470, 938), shot => IsButtonBlue(shot.GetPixel(270, 566)), "Bob's account");
+        await bob.ClickUntilShown(new(270, 876), IsNameDialog, "the name dialog");
+        annsWindow.TakeKeyboard();
+        bobsWindow.Click(400, 320); // after "Guest", which the field holds
+        await bobsWindow.Program.WaitUntil(() => bobsWindow.HasKeyboard, "the keyboard in Bob's window");
+        display.Type("Bob");
+        bobsWindow.Click(186, 420);
+        await bobsWindow.Program.WaitUntil(() => bobsGame.State.DisplayName == "GuestBob", "Bob's new name");
+
+        Assert.Equal((0, ""), await bobsWindow.Program.Terminate());
+        Assert.Equal((0, ""), await annsWindow.Program.Terminate());
+    }
+
+    [Fact]
     public async Task The_published_native_build_plays_a_pair_and_opens_the_menu_and_a_page_where_there_is_no_dotnet()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
@@ -74,6 +109,8 @@ public sealed class RealWindowTests
             || line.Contains(" err:", StringComparison.Ordinal) || line.Contains("exception", StringComparison.OrdinalIgnoreCase));
         Assert.Equal((0, ""), await window.Program.Terminate());
     }
+
+    private static bool IsNameDialog(SKBitmap shot) => shot.GetPixel(270, 320) == SKColors.White && IsButtonBlue(shot.GetPixel(186, 420));
 
     private static bool IsRed(SKColor pixel) => pixel is { Red: > 200, Green: < 110, Blue: < 110 };
 

@@ -102,5 +102,24 @@ public sealed class TextTests
         Assert.Equal(["••••••"], _host.Drawn.Select(item => item.Source).OfType<TextLabel>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void Keys_and_clicks_that_come_within_one_frame_are_taken_in_the_order_they_came()
+    {
+        var form = new SceneObject("Form");
+        var name = form.AddChild("Name", new Vector3(0, 1, 0)).Add(new TextField(new Vector2(4, 0.6f), 3));
+        var email = form.AddChild("Email").Add(new TextField(new Vector2(4, 0.6f), 3));
+        _host.Tap(name.Object);
+
+        var onEmail = _host.Stage.Camera.WorldToScreen(Vector2.Zero);
+        _host.Stage.Keyboard.Type("Bob");
+        _host.Stage.Pointer.Move(onEmail);
+        _host.Stage.Pointer.Press(onEmail);
+        _host.Stage.Pointer.Release(onEmail);
+        _host.Stage.Keyboard.Type("b@x");
+        _host.RunFrames(3);
+
+        Assert.Equal(("Bob", "b@x"), (name.Text, email.Text));
+    }
+
     private static TextLabel Label(string text) => new SceneObject("Text").Add(new TextLabel { Text = text, FontSize = 3 });
 }

@@ -7,7 +7,8 @@ namespace Tavrundle.Tests.Support;
 /// Plays the first row of the line in a real window of the default size. Like a person it looks, makes one click and looks again, so it
 /// needs no luck with the socks and no particular speed of the machine.
 /// </summary>
-internal sealed class RealPlayer(RealWindow window, SavedGame saved)
+/// <param name="typist">Another window, whose player types between this one's clicks and so holds the keyboard as each of them begins.</param>
+internal sealed class RealPlayer(RealWindow window, SavedGame saved, RealWindow? typist = null)
 {
     private const int SockY = 150;
 
@@ -25,7 +26,7 @@ internal sealed class RealPlayer(RealWindow window, SavedGame saved)
     public async Task PressPlay()
     {
         await WaitForSplash();
-        window.Click(PlayButton.X, PlayButton.Y);
+        Click(PlayButton);
         await window.WaitUntil(shot => !ShowsPlayButton(shot), "the garden");
     }
 
@@ -49,7 +50,7 @@ internal sealed class RealPlayer(RealWindow window, SavedGame saved)
 
                 if (sinceClick is null || sinceClick.Elapsed > Glance)
                 {
-                    window.Click(point.X, point.Y);
+                    Click(point);
                     sinceClick = Stopwatch.StartNew();
                 }
 
@@ -93,13 +94,19 @@ internal sealed class RealPlayer(RealWindow window, SavedGame saved)
 
                 if ((!now.Equals(seen) || sinceClick.Elapsed > Glance) && choose() is { } point)
                 {
-                    window.Click(point.X, point.Y);
+                    Click(point);
                     (sinceClick, seen) = (Stopwatch.StartNew(), now);
                 }
 
                 return false;
             },
             what);
+    }
+
+    private void Click(SKPointI point)
+    {
+        typist?.TakeKeyboard();
+        window.Click(point.X, point.Y);
     }
 
     private SKPointI? NextClick()

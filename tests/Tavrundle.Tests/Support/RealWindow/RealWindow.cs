@@ -23,7 +23,10 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Starts the game and waits until it has drawn something.</summary>
+    /// <summary>
+    /// Starts the game and waits until it has drawn something. Until then a window shows whatever lies beneath it, so it must open where
+    /// the display is bare: in the middle, unless another window has been moved away from there.
+    /// </summary>
     public static Task<RealWindow> Open(VirtualDisplay display, string dataFolder, params string[] arguments) =>
         Open(display, new GameProcess(display, ["--data", dataFolder, .. arguments]));
 
@@ -54,6 +57,15 @@ internal sealed class RealWindow : IDisposable
     public void Click(int x, int y) => _display.Xdotool("mousemove", "--window", _id, x, y, "click", 1);
 
     public void Resize(int width, int height) => _display.Xdotool("windowmove", _id, 0, 0, "windowsize", _id, width, height);
+
+    /// <summary>Puts the window's top left at this point of the display.</summary>
+    public void Move(int x, int y) => _display.Xdotool("windowmove", "--sync", _id, x, y);
+
+    /// <summary>Whether the keys typed on the display go to this window.</summary>
+    public bool HasKeyboard => _display.Xdotool("getwindowfocus") == _id;
+
+    /// <summary>Hands the window the keyboard from outside the game, as a window manager would.</summary>
+    public void TakeKeyboard() => _display.Xdotool("windowfocus", "--sync", _id);
 
     public SKBitmap Screenshot()
     {

@@ -37,6 +37,9 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Types on the display's keyboard, into whichever window holds it.</summary>
+    public void Type(string text) => Xdotool("type", text);
+
     /// <summary>The whole screen as it is now. The server keeps it in a file: an XWD header, a palette, then the pixels.</summary>
     public SKBitmap Screenshot()
     {
