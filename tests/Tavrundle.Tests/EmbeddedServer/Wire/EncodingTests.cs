@@ -91,6 +91,7 @@ public sealed class EncodingTests
 
         Assert.StartsWith("""400 {"code":3,"message":"The request body cannot be read: """, answer);
         Assert.Contains(rig.Log, line => line.StartsWith($"The game server refused a request on {path} whose body", StringComparison.Ordinal));
+        Assert.DoesNotContain(rig.Log, line => line.StartsWith("The game server failed", StringComparison.Ordinal));
     }
 
     private static async Task<string> Post(ServerRig rig, string path, AuthenticationHeaderValue authorization, byte[] body)
