@@ -49,7 +49,16 @@ internal sealed class PointerChannel(Pointer pointer)
         {
             if (target.IsActiveInScene && component is IPointerListener listener)
             {
-                target.Stage.Dispatch((listener, pointerEvent), static call => call.listener.OnPointer(call.pointerEvent));
+                // Only a press and its end begin an errand: the player's flows begin there, and the pointer's resting, moving and
+                // crossing, which come frame after frame, must leave a resting frame allocating nothing.
+                if (pointerEvent is PointerEvent.Pressed or PointerEvent.Released or PointerEvent.Cancelled)
+                {
+                    target.Stage.Dispatch((listener, pointerEvent), static call => call.listener.OnPointer(call.pointerEvent));
+                }
+                else
+                {
+                    target.Stage.Guard((listener, pointerEvent), static call => call.listener.OnPointer(call.pointerEvent));
+                }
             }
         }
     }

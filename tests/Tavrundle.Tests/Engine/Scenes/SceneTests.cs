@@ -129,6 +129,9 @@ public sealed class SceneTests
         var thing = AddQuad(_host.Stage.Root, "Thing", Vector3.Zero);
         thing.Add(new TextLabel { Text = "Socks", FontSize = 3 }).Every(TimeSpan.FromSeconds(0.25), () => { });
         thing.MoveYTo(1, seconds: 0.3f).PingPong();
+
+        // The pointer rests where something that listens passes to and fro.
+        var hovered = thing.Add<Ear>();
         var list = new DrawList();
         _host.Move(Vector2.Zero);
 
@@ -145,13 +148,22 @@ public sealed class SceneTests
         }
 
         AllocatedInASecond();
+        var heard = hovered.Heard;
         Assert.Equal(0, AllocatedInASecond());
+        Assert.True(hovered.Heard > heard);
     }
 
     private static SceneObject AddQuad(SceneObject parent, string name, Vector3 position) =>
         parent.AddChild(name, position).Add(new Quad(new Material(Color.White))).Object;
 
     private string Calls() => string.Join(", ", _calls);
+
+    private sealed class Ear : Component, IPointerListener
+    {
+        public int Heard { get; private set; }
+
+        public void OnPointer(PointerEvent pointerEvent) => Heard++;
+    }
 
     private sealed class Probe(string name, List<string> calls) : Component, IUpdatable
     {
