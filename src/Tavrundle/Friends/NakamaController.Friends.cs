@@ -49,8 +49,7 @@ internal sealed partial class NakamaController
 
     public void DeleteInboxItem(string itemId) => DeleteNotification(itemId).Forget();
 
-    public void RemoveFriend(string playerId, Action? onSuccess, Action<string>? onFailure) =>
-        DeleteFriend(playerId, onSuccess, onFailure).Forget();
+    public Task RemoveFriend(string playerId, Action? onSuccess, Action<string>? onFailure) => DeleteFriend(playerId, onSuccess, onFailure);
 
     private void OnFriendsReply(string reply)
     {

@@ -28,9 +28,11 @@ internal sealed class InboxController : ViewBase
         GameStateModel.Instance.RegisterOnInboxItem(OnInboxMessage);
         Every(PollInterval, () =>
         {
+            // The timer begins no errand of its own, but what the inbox leads on to is a flow for the account of its items: it
+            // begins one only when there is work, so that a resting frame allocates nothing.
             if (!_inPollInbox && IsItemReady)
             {
-                PollInbox().Forget();
+                Errand.Begin(PollInbox).Forget();
             }
         });
     }

@@ -47,9 +47,15 @@ internal sealed partial class AccountView
         var renaming = GameState.RenameOnServer(_displayNameDialog.DisplayName);
         ShowName();
 
-        // The server may grant another name, or none.
-        await renaming;
-        ShowName();
+        // The server may grant another name, or none, and a rename cut short puts the old name back.
+        try
+        {
+            await renaming;
+        }
+        finally
+        {
+            ShowName();
+        }
     }
 
     private void OnAvatarClicked(CustomButton button) =>

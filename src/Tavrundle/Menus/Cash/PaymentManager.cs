@@ -134,8 +134,17 @@ internal sealed class PaymentManager : Component
         if (_beingGranted.Add(purchase))
         {
             Logger.Log($"PaymentManager.ProcessPurchase {purchase.ProductId}");
-            var isGranted = await Grant(purchase);
-            _beingGranted.Remove(purchase);
+            bool isGranted;
+            try
+            {
+                isGranted = await Grant(purchase);
+            }
+            finally
+            {
+                // A grant cut short, as by a session that the server has ended, leaves the purchase pending for the next sign-in.
+                _beingGranted.Remove(purchase);
+            }
+
             _onPurchaseComplete.Raise(isGranted);
         }
     }

@@ -14,7 +14,8 @@ namespace Tavrundle.Session;
 // the flow to where it began, and there it is taken quietly. A change of account begins an errand of its own, so that its follow-ups
 // belong to the new account, and the flow that asked for it goes on for the new account too. The answer to a question is a tap of
 // its own, and so a new errand: a question stays up only while the player stays, as the dialogs are modal and the game's own
-// sign-out closes them.
+// sign-out closes them. A timer's handler begins no errand, so that a repeating timer costs nothing on a resting frame; a timer that
+// now and then starts work for the account, as the inbox's poll does, begins one itself when it starts that work.
 internal sealed partial class NakamaController
 {
     // Replaced when the player enters an account, and when the player signs out of it.

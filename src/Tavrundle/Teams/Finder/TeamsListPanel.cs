@@ -69,8 +69,14 @@ internal sealed class TeamsListPanel : BlueListPanel
         else if (!_isFetchingTag)
         {
             _isFetchingTag = true;
-            await Server.MakeTeamTag(OnTeamTagCreated);
-            _isFetchingTag = false;
+            try
+            {
+                await Server.MakeTeamTag(OnTeamTagCreated);
+            }
+            finally
+            {
+                _isFetchingTag = false;
+            }
         }
     }
 
@@ -87,12 +93,18 @@ internal sealed class TeamsListPanel : BlueListPanel
         ShowTeams(teams);
         WaitingForServer = true;
 
-        // Without an answer the list stays empty, but the player can try again or leave.
-        await fetch(answer => teams = answer);
-        if (!IsDestroyed)
+        // Without an answer the list stays empty, but the player can try again or leave: also when the fetch is cut short.
+        try
         {
-            ShowTeams(teams);
-            WaitingForServer = false;
+            await fetch(answer => teams = answer);
+        }
+        finally
+        {
+            if (!IsDestroyed)
+            {
+                ShowTeams(teams);
+                WaitingForServer = false;
+            }
         }
     }
 

@@ -27,14 +27,14 @@ internal sealed partial class NakamaController
     public void DisbandTeam(string? teamId, Action onSuccess, Action<string> onFailure) =>
         GroupRequest(nameof(DisbandTeam), session => Client.DeleteGroupAsync(session, teamId), onSuccess, onFailure).Forget();
 
-    public void EvictTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
-        nameof(EvictTeamMember), session => Client.KickGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public Task EvictTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(EvictTeamMember), session => Client.KickGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure);
 
-    public void PromoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
-        nameof(PromoteTeamMember), session => Client.PromoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public Task PromoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(PromoteTeamMember), session => Client.PromoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure);
 
-    public void DemoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
-        nameof(DemoteTeamMember), session => Client.DemoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure).Forget();
+    public Task DemoteTeamMember(string? teamId, string? memberId, Action onSuccess, Action<string> onFailure) => GroupRequest(
+        nameof(DemoteTeamMember), session => Client.DemoteGroupUsersAsync(session, teamId, [memberId]), onSuccess, onFailure);
 
     // The success callback's own failure is reported as the request's.
     private async Task GroupRequest(string name, Func<ISession, Task> request, Action onSuccess, Action<string> onFailure)

@@ -65,8 +65,15 @@ internal sealed class TourneyPanel : BlueListPanel
             _ => (NakamaController.TOURNEY_GLOBAL, GameState.PlayerId),
         };
         Server.GetTourneyScores(boardId, ownerId, records => IfCurrent()?.ShowRecords(mode, ownerId, records)).Forget();
-        await Server.GetTourney(boardId, tournament => IfCurrent()?._header.EndActive = tournament.EndActive);
-        IfCurrent()?._header.SetTitle($"{mode} Tournament");
+        try
+        {
+            await Server.GetTourney(boardId, tournament => IfCurrent()?._header.EndActive = tournament.EndActive);
+        }
+        finally
+        {
+            // The board is named whether or not its end date came.
+            IfCurrent()?._header.SetTitle($"{mode} Tournament");
+        }
 
         TourneyPanel? IfCurrent() => load == _loads ? this.Alive() : null;
     }

@@ -57,16 +57,20 @@ internal sealed partial class ToolTipMemberView
         Ask($"Remove {UserName} from your friends list?\nIf they are a Facebook friend, they will return next time you play.", () =>
         {
             Dialogs.CloseAll();
-            Server.RemoveFriend(friend.PlayerId, () => OnDone("Friend removed."), OnFailure);
+            return Server.RemoveFriend(friend.PlayerId, () => OnDone("Friend removed."), OnFailure);
         });
 
-    private void OnAcceptClicked(TeamMember member) => Ask($"Accept {member.Name} into the team?", () => Accept(member).Forget());
+    private void OnAcceptClicked(TeamMember member) => Ask($"Accept {member.Name} into the team?", () =>
+    {
+        CloseQuestion();
+        return Server.AcceptTeamMember(Team.Id, member.Id, status => OnDone(status == "OK" ? "Player Accepted" : status ?? ""));
+    });
 
     private void OnEvictClicked(TeamMember member) =>
         Ask(member.Rank == RankEnum.Pending ? $"Reject {member.Name}?" : $"Evict {member.Name} from the team?", () =>
         {
             CloseQuestion();
-            Server.EvictTeamMember(Team.Id, member.Id, () => OnDone("Player Evicted"), OnFailure);
+            return Server.EvictTeamMember(Team.Id, member.Id, () => OnDone("Player Evicted"), OnFailure);
         });
 
     private void OnPromoteClicked(TeamMember member) => Ask(
@@ -77,33 +81,32 @@ internal sealed partial class ToolTipMemberView
         $"Demote {member.Name} to {member.Rank + 1}?",
         () => Server.DemoteTeamMember(Team.Id, member.Id, () => OnDone("Player demoted"), OnFailure));
 
-    private async Task Accept(TeamMember member)
-    {
-        CloseQuestion();
-        try
-        {
-            await Server.AcceptTeamMember(Team.Id, member.Id, status => OnDone(status == "OK" ? "Player Accepted" : status ?? ""));
-        }
-        finally
-        {
-            _awaitsAnswer = false;
-        }
-    }
-
-    private void Ask(string question, Action send)
+    private void Ask(string question, Func<Task> send)
     {
         if (!_awaitsAnswer)
         {
-            _question = Dialogs.Show(question, confirmCallback: SendOnce);
+            _question = Dialogs.Show(question, confirmCallback: () => SendOnce(send).Forget());
+        }
+    }
+
+    private async Task SendOnce(Func<Task> send)
+    {
+        if (_awaitsAnswer)
+        {
+            return;
         }
 
-        void SendOnce()
+        _awaitsAnswer = true;
+        try
         {
-            if (!_awaitsAnswer)
-            {
-                _awaitsAnswer = true;
-                send();
-            }
+            await send();
+        }
+        finally
+        {
+            // Also when the request is cut short, as by a session that the server has ended: the card's actions come back, and the
+            // question, which nothing would answer, goes.
+            _awaitsAnswer = false;
+            CloseQuestion();
         }
     }
 
@@ -116,7 +119,6 @@ internal sealed partial class ToolTipMemberView
 
     private void OnFailure(string error)
     {
-        _awaitsAnswer = false;
         CloseQuestion();
         Dialogs.Show(error);
     }
