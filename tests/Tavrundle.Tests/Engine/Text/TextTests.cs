@@ -121,5 +121,22 @@ public sealed class TextTests
         Assert.Equal(("Bob", "b@x"), (name.Text, email.Text));
     }
 
+    [Fact]
+    public void Keys_typed_while_the_pointer_moves_all_land_within_the_frame()
+    {
+        var name = new SceneObject("Name").Add(new TextField(new Vector2(4, 0.6f), 3));
+        _host.Tap(name.Object);
+
+        foreach (var (letter, x) in new[] { ("B", 0.1f), ("o", 0.2f), ("b", 0.3f) })
+        {
+            _host.Stage.Keyboard.Type(letter);
+            _host.Stage.Pointer.Move(_host.Stage.Camera.WorldToScreen(new Vector2(x, 0)));
+        }
+
+        _host.RunFrames(1);
+
+        Assert.Equal("Bob", name.Text);
+    }
+
     private static TextLabel Label(string text) => new SceneObject("Text").Add(new TextLabel { Text = text, FontSize = 3 });
 }
