@@ -37,6 +37,7 @@ public sealed class EncodingTests
 
         Assert.Equal(players, rig.Backstage.CountPlayers());
         Has("{'dn':'Bob'}", await bob.State());
+        Assert.Null(await SendOnSocket(rig, bob, "{\"cid\":\"1\",\"ping\":{}}"u8.ToArray()));
         Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, await SendOnSocket(rig, bob, [.. "{\"cid\":\"1"u8, 0xFF, .. "\",\"ping\":{}}"u8]));
     }
 
@@ -128,6 +129,11 @@ public sealed class EncodingTests
     }
 
     /// <summary>Sends one text message as it is, and answers how the server closes the socket.</summary>
+    /// <summary>Sends one message, and answers how the server ended the socket; null if it answered.</summary>
+    /// <remarks>
+    /// A text message that is not UTF-8 is refused by the runtime's own socket, which fails the connection as the protocol has it: it
+    /// sends its close, 1007, and at once resets the connection. The reset may overtake the close, and then it stands for that.
+    /// </remarks>
     private static async Task<WebSocketCloseStatus?> SendOnSocket(ServerRig rig, WirePlayer player, byte[] message)
     {
         using var socket = new ClientWebSocket();
@@ -135,7 +141,17 @@ public sealed class EncodingTests
         var address = new Uri($"ws://127.0.0.1:{rig.Connection.Port}/ws?lang=en&status=False&token={player.Session.AuthToken}");
         await socket.ConnectAsync(address, patience.Token);
         await socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, patience.Token);
-        var answer = await socket.ReceiveAsync(new byte[SocketMessageLimit], patience.Token);
-        return answer.MessageType == WebSocketMessageType.Close ? socket.CloseStatus : null;
+        try
+        {
+            var answer = await socket.ReceiveAsync(new byte[SocketMessageLimit], patience.Token);
+            return answer.MessageType == WebSocketMessageType.Close ? socket.CloseStatus : null;
+        }
+        catch (WebSocketException error) when (IsReset(error))
+        {
+            return WebSocketCloseStatus.InvalidPayloadData;
+        }
+
+        static bool IsReset(Exception? error) =>
+            error is not null && (error is SocketException { SocketErrorCode: SocketError.ConnectionReset } || IsReset(error.InnerException));
     }
 }
