@@ -52,11 +52,12 @@ internal sealed partial class NakamaController
         return Task.CompletedTask;
     };
 
-    /// <summary>Any reply may carry the player's new tournament score.</summary>
-    private static void ProcessNakamaPayload(string reply)
+    /// <summary>Any reply may carry the player's new tournament score. One that carries none says nothing of it.</summary>
+    /// <param name="inOrder">The place of the reply's request among those that may bring the score, taken as it set out.</param>
+    private static void ProcessNakamaPayload(string reply, Func<bool> inOrder)
     {
         var document = Json.Parse(reply);
-        if (document["tnmt_inc"].AsInt() is not 0 and var increase && GameStateModel.Instance.IsGameStateAvailable())
+        if (document["tnmt_inc"].AsInt() is not 0 and var increase && GameStateModel.Instance.IsGameStateAvailable() && inOrder())
         {
             GameStateModel.Instance.GameState.UpdateTourneyPoints(document["tnmt_score"].AsInt(), increase);
         }
@@ -118,7 +119,6 @@ internal sealed partial class NakamaController
             return false;
         }
 
-        Stage.Guard(reply, ProcessNakamaPayload);
         if (onReply is not null)
         {
             Logger.Log("NakamaController NakamaCall get payload");
@@ -129,11 +129,18 @@ internal sealed partial class NakamaController
         return true;
     }
 
+    /// <summary>Sends the call now, and scans its reply before it is handed on, if it speaks for the player.</summary>
     private async Task<string?> Send(string id, string body, ISession session)
     {
         Logger.Log($"NakamaController NakamaCall {id} payload={WithoutSecrets(body)}");
+        var (visit, scoreInOrder) = (_visit, InOrder(TourneyScore));
         var reply = (await Client.RpcAsync(session, id, body)).Payload ?? "";
         Logger.Log($"NakamaController NakamaCall {id} result={WithoutSecrets(reply)}");
+        if (SpeaksForPlayer(session, visit))
+        {
+            Stage.Guard(() => ProcessNakamaPayload(reply, scoreInOrder));
+        }
+
         return reply;
     }
 

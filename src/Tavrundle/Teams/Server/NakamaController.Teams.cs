@@ -63,7 +63,18 @@ internal sealed partial class NakamaController
 
     public Task<bool> GetRandomTeams(Action<TeamsModel>? onSearchSuccess) => ListTeams("GetRandomTeams", onSearchSuccess);
 
-    public Task<bool> GetFriendsTeams(Action<TeamsModel>? onSuccess) => ListTeams("GetFriendsTeams", onSuccess);
+    /// <param name="onSuccess">Not called when the answer of a later request has come first.</param>
+    public Task<bool> GetFriendsTeams(Action<TeamsModel>? onSuccess)
+    {
+        var inOrder = InOrder("GetFriendsTeams");
+        return ListTeams("GetFriendsTeams", teams =>
+        {
+            if (inOrder())
+            {
+                onSuccess?.Invoke(teams);
+            }
+        });
+    }
 
     /// <param name="onSuccess">Gets "OK", or the reason why not.</param>
     public Task<bool> AcceptTeamMember(string? teamId, string? memberId, Action<string?> onSuccess) =>

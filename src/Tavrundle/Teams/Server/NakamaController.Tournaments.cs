@@ -9,12 +9,14 @@ internal sealed partial class NakamaController
     private const int RecordsAroundOwner = 100;
 
     /// <summary>The player's points on their team's board; 0 without a team, a record or an answer.</summary>
-    /// <param name="callback">Not called when a newer answer has come first.</param>
+    /// <param name="callback">Not called when the points of a later fetch or reply have come first.</param>
     /// <exception cref="AccountLeftException">The player has left the account before the answer came.</exception>
     public async Task GetTournamentScore(Action<int>? callback)
     {
         var state = GameStateModel.Instance.GameState;
-        if ((state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0) is { } score)
+        var inOrder = InOrder(TourneyScore);
+        var score = state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0;
+        if (inOrder())
         {
             callback?.Invoke(score);
         }
@@ -61,14 +63,11 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    /// <returns>Null when a newer answer has come first.</returns>
-    private async Task<int?> FetchScore(string boardId, string ownerId)
+    private async Task<int> FetchScore(string boardId, string ownerId)
     {
-        var inOrder = InOrder(nameof(GetTournamentScore));
-        int score;
         try
         {
-            score = await Ask(
+            return await Ask(
                 nameof(GetTournamentScore),
                 session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
                 reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
@@ -77,10 +76,8 @@ internal sealed partial class NakamaController
         {
             // A team that has not scored yet may have no board at all.
             Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
-            score = 0;
+            return 0;
         }
-
-        return inOrder() ? score : null;
     }
 
     private readonly record struct GetTourneyStruct(string? Id);
