@@ -98,18 +98,24 @@ public sealed class PurchaseBuyerTests : IDisposable
         Assert.Empty(_game.LoggedErrors);
     }
 
-    [Fact]
-    public void A_purchase_sent_again_after_a_lost_answer_is_not_paid_twice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_sent_again_after_its_answer_was_lost_is_not_paid_twice(bool restarts)
     {
-        _game.Network.Fail("PurchaseSockCash", Fault.AnswerLost, times: 1);
-
+        _game.Network.Fail("PurchaseSockCash", restarts ? Fault.AnswerHeld : Fault.AnswerLost, times: 1);
         _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
-        _game.RunUntil(() => GameStateSyncService.Instance.IsInSync && _game.Network.Sent("PurchaseSockCash").Length == 2);
-        _game.RunUntilQuiet();
+        _game.RunUntil(() => _game.Network.Sent("PurchaseSockCash").Length > 0);
 
-        Assert.Empty(Pending());
-        Assert.Equal((Pack, Pack), (CashOf(_ann), _game.State.Cash));
-        Assert.Equal(Pack, _game.Restart().Play().State.Cash);
+        // Closed while the answer is on its way, the game cannot tell whether the server has it.
+        var game = restarts ? _game.Restart().Play() : _game;
+        game.Network.Mend();
+        game.RunUntil(() => GameStateSyncService.Instance.IsInSync && game.Network.Sent("PurchaseSockCash").Length == 2);
+        game.RunUntilQuiet();
+
+        Assert.Empty(Pending(game));
+        Assert.Equal((Pack, Pack), (CashOf(_ann), game.State.Cash));
+        Assert.Equal(Pack, game.Restart().Play().State.Cash);
     }
 
     [Fact]
@@ -170,7 +176,9 @@ public sealed class PurchaseBuyerTests : IDisposable
 
     private int CashOf(string playerId) => _server.Backstage.ReadState(playerId).Cash;
 
-    private IReadOnlyList<StorePurchase> Pending() => _game.Do(() => _game.Context.Platform.Store.PendingPurchases);
+    private IReadOnlyList<StorePurchase> Pending() => Pending(_game);
+
+    private static IReadOnlyList<StorePurchase> Pending(TestGame game) => game.Do(() => game.Context.Platform.Store.PendingPurchases);
 
     private void WaitForStateOf(string playerId)
     {
