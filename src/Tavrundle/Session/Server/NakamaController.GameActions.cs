@@ -138,7 +138,7 @@ internal sealed partial class NakamaController
 
     /// <param name="onServerAnswered">
     /// What the answer means for the device rather than for an account. It runs as soon as the server has answered, even if the
-    /// player has left the account meanwhile, and then <paramref name="onReply"/> does not.
+    /// player has left the account meanwhile, and then <paramref name="onReply"/> does not. Its failure is the call's.
     /// </param>
     private Task<bool> Report(
         string id,
@@ -150,9 +150,9 @@ internal sealed partial class NakamaController
             async session =>
             {
                 var reply = await SendInTurn(id, payload, session);
-                if (reply is not null && onServerAnswered is not null)
+                if (reply is not null)
                 {
-                    Stage.Guard(reply, onServerAnswered);
+                    onServerAnswered?.Invoke(reply);
                 }
 
                 return reply;
