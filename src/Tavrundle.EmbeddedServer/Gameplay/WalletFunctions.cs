@@ -43,9 +43,20 @@ internal static class WalletFunctions
         call.State.Coins = call.Body.Int("coins");
     }
 
-    public static void PurchaseSockCash(Call call)
+    /// <summary>
+    /// Pays a store's payment out once. The game sends one again when it could not tell whether it was paid: a repeat changes
+    /// nothing, whoever sends it, and says so.
+    /// </summary>
+    public static JsonObject PurchaseSockCash(Call call)
     {
+        if (call.Body.TextOrEmpty("transactionId") is { Length: > 0 } transaction &&
+            call.Turn.Db.Execute($"INSERT OR IGNORE INTO purchases VALUES ({transaction}, {call.Me.Id})") == 0)
+        {
+            return new JsonObject { ["repeat"] = true };
+        }
+
         call.State.Cash = call.Body.Int("cash");
         call.State.Stats.CashBought = PlayerState.Sum(call.State.Stats.CashBought, call.Body.Int("numBought"));
+        return [];
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Database : IDisposable
         Database? database = null;
         try
         {
-            var hasSchema = File.Exists(path) && Inspect(path);
+            var version = File.Exists(path) ? Inspect(path) : 0;
+            var hasSchema = version != 0;
             database = new Database(path, SqliteOpenMode.ReadWriteCreate);
             if (!hasSchema)
             {
@@ -37,6 +38,10 @@ internal sealed class Database : IDisposable
             if (!hasSchema)
             {
                 Schema.Create(database);
+            }
+            else if (version < Schema.Version)
+            {
+                Schema.Upgrade(database, version);
             }
 
             return database;
@@ -105,8 +110,9 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Checks an existing file without writing to it. False when it is sound but still empty.</summary>
-    private static bool Inspect(string path)
+    /// <summary>Checks an existing file without writing to it.</summary>
+    /// <returns>Its version, or 0 when it is sound but still empty.</returns>
+    private static long Inspect(string path)
     {
         using var database = new Database(path, SqliteOpenMode.ReadOnly);
         if (database.Texts($"PRAGMA quick_check(1)") is not ["ok"])
@@ -116,15 +122,16 @@ internal sealed class Database : IDisposable
 
         if (database.Number($"SELECT count(*) FROM sqlite_schema") == 0)
         {
-            return false;
+            return 0;
         }
 
-        if (database.Number($"PRAGMA user_version") != Schema.Version)
+        var version = database.Number($"PRAGMA user_version");
+        if (version is < Schema.OldestVersion or > Schema.Version)
         {
             throw Refusal(path, "was not written by this version of the game");
         }
 
-        return database.Number($"SELECT count(*) FROM server") == 1 ? true : throw Refusal(path, "is damaged");
+        return database.Number($"SELECT count(*) FROM server") == 1 ? version : throw Refusal(path, "is damaged");
     }
 
     private static ServerStartException Refusal(string path, string reason, Exception? cause = null) =>

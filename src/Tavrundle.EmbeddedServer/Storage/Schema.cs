@@ -3,14 +3,17 @@ namespace Tavrundle.EmbeddedServer.Storage;
 /// <summary>The tables. Deleting a player or a team takes along everything that hangs on it. Times are seconds since 1970.</summary>
 internal static class Schema
 {
-    /// <summary>The <c>user_version</c> that <see cref="Create"/> writes.</summary>
-    public const int Version = 1;
+    /// <summary>The <c>user_version</c> that <see cref="Create"/> writes, and that <see cref="Upgrade"/> brings an older file to.</summary>
+    public const int Version = 2;
+
+    /// <summary>The oldest <c>user_version</c> that <see cref="Upgrade"/> still knows.</summary>
+    public const int OldestVersion = 1;
 
     public static void Create(Database database)
     {
         using var transaction = database.BeginTransaction();
         database.Execute($"""
-            PRAGMA user_version = 1;
+            PRAGMA user_version = 2;
 
             CREATE TABLE server (token_secret TEXT NOT NULL, week_end INTEGER NOT NULL);
             INSERT INTO server VALUES ({Secrets.Create()}, 0);
@@ -85,6 +88,27 @@ internal static class Schema
                 json TEXT NOT NULL);
             CREATE INDEX messages_by_team ON messages (team_id);
             """);
+        CreatePurchases(database);
         transaction.Commit();
     }
+
+    /// <summary>Brings a file of an older version to this one, keeping all that it holds.</summary>
+    public static void Upgrade(Database database, long version)
+    {
+        using var transaction = database.BeginTransaction();
+        if (version < 2)
+        {
+            CreatePurchases(database);
+        }
+
+        database.Execute($"PRAGMA user_version = 2");
+        transaction.Commit();
+    }
+
+    // The store's payments that have been paid out, so that a purchase that the game sends again is paid once.
+    private static void CreatePurchases(Database database) => database.Execute($"""
+        CREATE TABLE purchases (
+            transaction_id TEXT PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE);
+        """);
 }

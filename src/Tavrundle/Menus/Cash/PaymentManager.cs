@@ -2,12 +2,21 @@ namespace Tavrundle.Menus;
 
 /// <summary>
 /// Sells sock cash through the device's store. A purchase stays pending there until the game server has recorded it, so one that an
-/// outage or a restart interrupts is granted after the next sign-in.
+/// outage or a restart interrupts is granted after its buyer's next sign-in.
 /// </summary>
+/// <remarks>
+/// The store's side of a purchase is the device's, and its cash is its buyer's. Whoever is signed in when the server answers, the
+/// answer confirms the purchase at the store; but a purchase that is still pending goes only to the account that bought it, and the
+/// server pays each purchase out once, however often it is sent.
+/// </remarks>
 internal sealed class PaymentManager : Component
 {
     // What a store that is only pretending asks for everything.
     private const string PlaceholderPrice = "$0.01";
+
+    // Followed by a purchase's transaction id, the id of the player who bought it. A purchase without one, as from an earlier version,
+    // goes to whoever signs in next.
+    private const string BuyerKey = "PurchaseBuyer ";
     private static readonly TimeSpan SetUpRetryDelay = TimeSpan.FromSeconds(5);
 
     private readonly CallbackList<Action<bool>> _onPurchaseComplete = new();
@@ -38,7 +47,9 @@ internal sealed class PaymentManager : Component
         Logger.Log($"PaymentManager.Purchase {sku}");
         try
         {
-            await ProcessPurchase(await Store.Buy(sku));
+            var purchase = await Store.Buy(sku);
+            RememberBuyer(purchase);
+            await ProcessPurchase(purchase);
         }
         catch (StoreException error)
         {
@@ -55,23 +66,39 @@ internal sealed class PaymentManager : Component
         InitIAP().Forget();
     }
 
+    private static IDeviceSettings Settings => GameContext.Current.Platform.Settings;
+
+    /// <summary>The server has answered, for whichever account: the store may close the purchase.</summary>
     private static void OnPurchaseSaved(StorePurchase purchase)
     {
         Logger.Log($"PaymentManager.OnPurchaseSaved {purchase.ProductId}");
         Store.Confirm(purchase);
+        Settings.Delete(BuyerKey + purchase.TransactionId);
     }
+
+    private static void RememberBuyer(StorePurchase purchase)
+    {
+        var model = GameStateModel.Instance;
+        if (model.IsGameStateAvailable() && model.GameState.PlayerId is { Length: > 0 } buyer)
+        {
+            Settings.SetString(BuyerKey + purchase.TransactionId, buyer);
+        }
+    }
+
+    private static bool IsBuyer(GameState state, StorePurchase purchase) =>
+        Settings.GetString(BuyerKey + purchase.TransactionId) is var buyer && (buyer.Length == 0 || buyer == state.PlayerId);
 
     private static async Task<bool> Grant(StorePurchase purchase)
     {
         var (server, model, amount) = (NakamaController.Instance, GameStateModel.Instance, CashForSku(purchase.ProductId));
-        if (amount <= 0 || !server.IsConnected || !model.IsGameStateAvailable())
+        if (amount <= 0 || !server.IsConnected || !model.IsGameStateAvailable() || !IsBuyer(model.GameState, purchase))
         {
             return false;
         }
 
         var state = model.GameState;
         GameStateController.Instance.ChangeCashBy(amount);
-        if (await server.PurchaseSockCash(amount, OnPurchaseSaved, purchase))
+        if (await server.PurchaseSockCash(amount, OnPurchaseSaved, purchase, onRepeat: () => TakeBack(state, amount)))
         {
             return true;
         }
@@ -82,9 +109,20 @@ internal sealed class PaymentManager : Component
             return await Grant(purchase);
         }
 
-        // Left in place, the cash would reach the server with some other report, and then be granted a second time.
-        GameStateController.Instance.ChangeCashBy(-Math.Min(amount, state.Cash));
+        TakeBack(state, amount);
         return false;
+    }
+
+    /// <summary>
+    /// Takes back cash that the server has not paid out with this purchase. Left in place, it would reach the server with some other
+    /// report, and so be paid a second time. A state that has come since holds only what the server paid.
+    /// </summary>
+    private static void TakeBack(GameState state, int amount)
+    {
+        if (GameStateModel.Instance.GameState == state)
+        {
+            GameStateController.Instance.ChangeCashBy(-Math.Min(amount, state.Cash));
+        }
     }
 
     private async Task InitIAP()
@@ -123,9 +161,17 @@ internal sealed class PaymentManager : Component
 
     private void ProcessPendingPurchases()
     {
-        foreach (var purchase in _costs is null ? [] : Store.PendingPurchases)
+        var model = GameStateModel.Instance;
+        foreach (var purchase in _costs is null || !model.IsGameStateAvailable() ? [] : Store.PendingPurchases)
         {
-            ProcessPurchase(purchase).Forget();
+            if (IsBuyer(model.GameState, purchase))
+            {
+                ProcessPurchase(purchase).Forget();
+            }
+            else
+            {
+                Logger.Log($"PaymentManager.ProcessPendingPurchases {purchase.ProductId} waits for the account that bought it");
+            }
         }
     }
 

@@ -109,18 +109,55 @@ internal sealed partial class NakamaController
         }
     });
 
-    /// <summary>Unless this gives true, the purchase must stay pending, to be granted again after the next sign-in.</summary>
-    /// <param name="callback">Gets the product back once the server has recorded it.</param>
-    public Task<bool> PurchaseSockCash<TProduct>(int amount, Action<TProduct>? callback, TProduct product)
+    /// <summary>
+    /// Records a store's payment, which the server pays out once however often it is sent. Unless this gives true, the purchase must
+    /// stay pending, to be granted again after its buyer's next sign-in.
+    /// </summary>
+    /// <param name="callback">
+    /// Gets the product back once the server has answered, whoever is signed in by then: the store must hear of it, and that changes
+    /// no account.
+    /// </param>
+    /// <param name="onRepeat">Runs, while the buyer is still signed in, if the server had paid this purchase out before.</param>
+    public Task<bool> PurchaseSockCash(int amount, Action<StorePurchase>? callback, StorePurchase product, Action? onRepeat = null)
     {
         // A state that is still on its way was read before the purchase, and would wipe it out after the store had been told.
         return GameStateSyncService.Instance.IsInSync
-            ? Report("PurchaseSockCash", state => new PurchaseStruct(amount, state.Cash), _ => callback?.Invoke(product))
+            ? Report(
+                "PurchaseSockCash",
+                state => new PurchaseStruct(amount, state.Cash, product.TransactionId),
+                reply =>
+                {
+                    if (Json.ParseObject(reply)["repeat"].AsBool())
+                    {
+                        onRepeat?.Invoke();
+                    }
+                },
+                _ => callback?.Invoke(product))
             : Task.FromResult(false);
     }
 
-    private Task<bool> Report(string id, Func<GameState, object> payload, Action<string>? onReply = null) =>
-        Call(id, session => SendInTurn(id, payload, session), onReply is null ? null : Awaitable(onReply));
+    /// <param name="onServerAnswered">
+    /// What the answer means for the device rather than for an account. It runs as soon as the server has answered, even if the
+    /// player has left the account meanwhile, and then <paramref name="onReply"/> does not. Its failure is the call's.
+    /// </param>
+    private Task<bool> Report(
+        string id,
+        Func<GameState, object> payload,
+        Action<string>? onReply = null,
+        Action<string>? onServerAnswered = null) =>
+        Call(
+            id,
+            async session =>
+            {
+                var reply = await SendInTurn(id, payload, session);
+                if (reply is not null)
+                {
+                    onServerAnswered?.Invoke(reply);
+                }
+
+                return reply;
+            },
+            onReply is null ? null : Awaitable(onReply));
 
     private Task<string?> SendInTurn(string id, Func<GameState, object> payload, ISession session)
     {

@@ -49,7 +49,7 @@ internal sealed partial class NakamaController
     private readonly record struct TakeSockStruct(string? friendId, int sockKey, int energy);
     private readonly record struct FsmRequestStruct(FsmRequestType requestType, int requestKey);
     private readonly record struct GrantFsmStruct(string? userId);
-    private readonly record struct PurchaseStruct(int numBought, int cash);
+    private readonly record struct PurchaseStruct(int numBought, int cash, string transactionId);
 
     /// <summary>Writes the bodies without reflection, which a native build lacks. Every record above and beside them belongs here.</summary>
     [JsonSerializable(typeof(AccountDetailsStruct))]

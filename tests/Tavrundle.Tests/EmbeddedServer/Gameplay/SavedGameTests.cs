@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Text.Json.Nodes;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
 
@@ -60,6 +61,33 @@ public sealed class SavedGameTests
         await ann.Call(function, payload.Replace('\'', '"'));
 
         Has(expected.Replace("NOW", $"{rig.Now}"), await ann.State());
+    }
+
+    [Fact]
+    public async Task A_purchase_is_paid_out_once_however_often_and_by_whomever_it_is_sent_in_a_file_of_the_earlier_version_too()
+    {
+        await using var rig = await ServerRig.Start();
+        await rig.Player("Ann");
+        await rig.Stop();
+        using (var file = new SqliteConnection($"Data Source={rig.PathOf("game.db")};Pooling=False"))
+        {
+            // The earlier version kept no purchases.
+            file.Open();
+            using var downgrade = file.CreateCommand();
+            downgrade.CommandText = "DROP TABLE purchases; PRAGMA user_version = 1";
+            downgrade.ExecuteNonQuery();
+        }
+
+        await rig.Restart();
+        var (ann, bob) = (await rig.Player("Ann"), await rig.Player("Bob"));
+        var purchase = new { numBought = 55, cash = 55, transactionId = "one payment" };
+
+        Assert.Null((await ann.Call("PurchaseSockCash", purchase))["repeat"]);
+        Has("{'repeat':true}", await ann.Call("PurchaseSockCash", purchase with { cash = 110 }));
+        Has("{'repeat':true}", await bob.Call("PurchaseSockCash", purchase));
+
+        Has("{'hc':55,'stats':{'hc':55}}", await ann.State());
+        Has("{'stats':{'hc':0}}", await bob.State());
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class CallTests
             (() => server.TakeSock(7, "bob", 140, null), "TakeSock", """{"friendId":"bob","sockKey":7,"energy":140}"""),
             (() => server.FsmRequest(NakamaController.FsmRequestType.Set, 1001), "FsmRequest", """{"requestType":2,"requestKey":1001}"""),
             (() => server.GrantFsmRequest("bob"), "GrantFsmRequest", """{"userId":"bob"}"""),
-            (() => server.PurchaseSockCash(55, null, "msc55"), "PurchaseSockCash", """{"numBought":55,"cash":4}"""),
+            (() => server.PurchaseSockCash(55, null, new("t1", "msc55")), "PurchaseSockCash", """{"numBought":55,"cash":4,"transactionId":"t1"}"""),
         ];
 
         foreach (var (act, function, payload) in actions)
@@ -117,18 +117,19 @@ public sealed class CallTests
     {
         using var game = TestGame.Playing();
         var confirmed = new List<string>();
+        void Confirm(StorePurchase purchase) => confirmed.Add(purchase.TransactionId);
         game.Network.Fail("EmptyBin", Fault.AnswerLost);
         game.Network.Fail(StateRequest, Fault.Silence);
 
         game.Do(() => ReportCoins(game, 10));
-        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "waiting")));
-        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "offline")));
+        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, Confirm, new("waiting", "msc55"))));
+        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, Confirm, new("offline", "msc55"))));
         game.Run(1);
-        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "before the state")));
+        Assert.False(game.Complete(() => game.Gateway().PurchaseSockCash(55, Confirm, new("before the state", "msc55"))));
         game.Network.Mend();
         game.RunUntilQuiet();
         game.AssertRecovers();
-        Assert.True(game.Complete(() => game.Gateway().PurchaseSockCash(55, confirmed.Add, "online")));
+        Assert.True(game.Complete(() => game.Gateway().PurchaseSockCash(55, Confirm, new("online", "msc55"))));
 
         Assert.Equal(["online"], confirmed);
         Assert.Single(game.Network.Sent("PurchaseSockCash"));
