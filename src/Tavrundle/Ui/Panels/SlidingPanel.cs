@@ -117,6 +117,21 @@ internal abstract partial class SlidingPanel : ViewBase
         _closeButton = null;
     }
 
+    /// <summary>
+    /// The page of this name that this one holds, made by <paramref name="open"/> unless one is open already. No page is opened over
+    /// itself: whoever asks for it brings the one that they get to what they want, and an open page keeps its place and its way of
+    /// closing.
+    /// </summary>
+    /// <param name="open">Gets the new child, to set up and show.</param>
+    protected T OpenPage<T>(string name, Func<T, T> open) where T : SlidingPanel, new() =>
+        FindOpenPage<T>(name) ?? open(CreateChild<T>(name));
+
+    /// <summary>The page of this name that this one holds, while it is open and not on its way out.</summary>
+    protected T? FindOpenPage<T>(string name) where T : SlidingPanel => Object.Children
+        .Where(child => child.Name == name && !child.IsDestroyed)
+        .Select(child => child.Find<T>())
+        .FirstOrDefault(page => page is { IsOpen: true, IsClosing: false });
+
     /// <summary>Handles the close button; a page overrides it to tell its own buttons apart by name.</summary>
     public virtual void OnButtonClick(CustomButton button)
     {
