@@ -1,3 +1,5 @@
+using Tavrundle.EmbeddedServer.Teams;
+
 namespace Tavrundle.Tests.Menus;
 
 /// <summary>The roads to a page that pass the menu's own buttons by: a page that is open is brought to what they ask, never opened twice.</summary>
@@ -18,6 +20,16 @@ public sealed class PageRoadTests
 
     public static TheoryData<string> RoadNames => [.. Roads.Keys];
 
+    // Each opens a page while another that the same page holds is open at the same depth.
+    private static readonly Dictionary<string, (Action<TestGame> Ask, string Under, string Over)> Overs = new()
+    {
+        ["an achievement over the sock drawer's pairs"] = (OverPairs, "PairsList", "AchievementsList"),
+        ["applicants over the team finder"] = (OverFinder, "TeamsList", "MembersList"),
+        ["a sign-in over the team page"] = (OverTeamPage, "TeamMenu", "LoginsPage"),
+    };
+
+    public static TheoryData<string> OverNames => [.. Overs.Keys];
+
     [Theory]
     [MemberData(nameof(RoadNames))]
     public void A_page_asked_for_while_it_is_open_is_not_opened_again(string road)
@@ -34,6 +46,20 @@ public sealed class PageRoadTests
         }
 
         Assert.All(pages, page => Assert.Single(game.FindAll(page)));
+    }
+
+    [Theory]
+    [MemberData(nameof(OverNames))]
+    public void A_page_opened_over_another_of_its_depth_comes_in_front_of_it(string road)
+    {
+        using var game = SignedInTeamOwner();
+        var (ask, under, over) = Overs[road];
+
+        ask(game);
+        game.Do(DialogController.Instance.CloseAll);
+        game.Run(1);
+
+        Assert.True(game.Find(over).Position.Z < game.Find(under).Position.Z - 20, $"{over} is not in front of {under}");
     }
 
     [Fact]
@@ -60,7 +86,7 @@ public sealed class PageRoadTests
     }
 
     [Fact]
-    public void Applicants_reviewed_from_the_team_page_open_over_it_and_close_back_to_it_and_then_to_the_menu()
+    public void Applicants_reviewed_from_the_team_page_open_over_it_show_the_latest_and_close_back_to_it_and_then_to_the_menu()
     {
         using var game = SignedInTeamOwner();
         game.Open("Teams");
@@ -68,6 +94,11 @@ public sealed class PageRoadTests
         ReviewApplicants(game);
         game.Run(1);
         Assert.True(game.Has("TeamMenu/MembersList"));
+        var newcomer = game.Server.AddBystander("Pat");
+        game.Server.Backstage.AddMember(game.State.TeamModel.Id!, newcomer, Rank.Applicant);
+        ReviewApplicants(game);
+        game.Run(1);
+        Assert.Contains("Pat", game.TextsOf("MembersList"));
 
         game.Go("MembersList/CloseButton");
         Assert.True(game.Has("TeamMenu/Content"));
@@ -87,6 +118,24 @@ public sealed class PageRoadTests
     {
         game.Do(() => AchievementsModel.Instance.GiveAchievement(GameStateController.Instance, key));
         game.RunUntil(() => game.Dialog is not null);
+    }
+
+    private static void OverPairs(TestGame game)
+    {
+        game.Do(FenceSceneController.Instance.ShowPairs);
+        Celebrate(game, "j0");
+    }
+
+    private static void OverFinder(TestGame game)
+    {
+        game.Open("Teams").Go("FindTeam");
+        ReviewApplicants(game);
+    }
+
+    private static void OverTeamPage(TestGame game)
+    {
+        game.Open("Teams");
+        game.Do(GameSceneController.Instance.ShowLoginMenu);
     }
 
     private static void PromptForEnergy(TestGame game)
