@@ -1,6 +1,7 @@
 namespace Tavrundle.Menus;
 
-// Opening the pages. Each is a child of the menu, built anew every time and destroyed once it has slid out.
+// Opening the pages. Each is a child of the menu, built anew when it is not open and destroyed once it has slid out. One that is open
+// already, whoever asks for it, is brought to what they ask for.
 internal sealed partial class MenuView
 {
     private PairsListPanel? _pairsList;
@@ -18,22 +19,22 @@ internal sealed partial class MenuView
             .Any(page => page.Alive() is { IsOpen: true })
         || GameSceneController.Instance.FriendsListIsOpen;
 
-    public void ShowPairs() => _pairsList = SlideIn(CreateChild<PairsListPanel>("PairsList").Init());
+    public void ShowPairs() => _pairsList = OpenPage<PairsListPanel>("PairsList", page => SlideIn(page.Init()));
 
-    public void ShowSets() => _setsList = SlideIn(CreateChild<SetsListPanel>("SetsList").Init());
+    public void ShowSets() => _setsList = OpenPage<SetsListPanel>("SetsList", page => SlideIn(page.Init()));
 
     public void ShowAchievements(int achievementIndex)
     {
-        _achievementsList = SlideIn(CreateChild<AchievementsListPanel>("AchievementsList").Init());
+        _achievementsList = OpenPage<AchievementsListPanel>("AchievementsList", page => SlideIn(page.Init()));
         _achievementsList.ShowAchievement(achievementIndex);
     }
 
-    public void ShowPurchasePage()
+    public void ShowPurchasePage() => _purchasePageView = OpenPage<PurchaseView>("PurchasePage", page =>
     {
-        _purchasePageView = CreateChild<PurchaseView>("PurchasePage").Init(this);
+        page.Init(this);
         SockShop?.Hide(destroyOnComplete: true);
-        _purchasePageView.Show();
-    }
+        return SlideIn(page);
+    });
 
     private static T SlideIn<T>(T page) where T : SlidingPanel
     {
@@ -67,9 +68,9 @@ internal sealed partial class MenuView
             "SockShop" => ShowSockShop,
             "InviteFriends" => () => BranchManager.Instance.InviteFriends(),
             "Logins" => () => ShowLoginsPage(tweenTime, closeMenuWithSubMenu),
-            "Teams" => () => ShowTeamMenu(tweenTime, subSubMenu ?? ""),
-            "Help" => () => CreateChild<HelpPanel>("HelpView").Init(this).Show(),
-            "Settings" => () => _settingsPageView = SlideIn(CreateChild<SettingsView>("SettingsPage").Init()),
+            "Teams" => () => ShowTeamMenu(tweenTime, subSubMenu ?? "", closeMenuWithSubMenu),
+            "Help" => () => OpenPage<HelpPanel>("HelpView", page => SlideIn(page.Init(this))),
+            "Settings" => () => _settingsPageView = OpenPage<SettingsView>("SettingsPage", page => SlideIn(page.Init())),
             "CloseButton" => () => Hide(),
             "QuitButton" => () => Dialogs.Show("Exit Tavrundle?", confirmCallback: Stage.Application.Quit),
             _ => null,
@@ -77,10 +78,13 @@ internal sealed partial class MenuView
         open?.Invoke();
     }
 
-    private void ShowSockShop() => _sockShop = SlideIn(CreateChild<SockShopListPanel>("SockShopList").Init());
+    private void ShowSockShop() => _sockShop = OpenPage<SockShopListPanel>("SockShopList", page => SlideIn(page.Init()));
 
-    private void ShowTournament(float tweenTime, bool closeOnExit) =>
-        CreateChild<TourneyPanel>("TourneyList").Init(TourneyPanel.TourneyModeEnum.Team).Show(this, tweenTime, closeOnExit);
+    private void ShowTournament(float tweenTime, bool closeOnExit) => OpenPage<TourneyPanel>("TourneyList", page =>
+    {
+        page.Init(TourneyPanel.TourneyModeEnum.Team).Show(this, tweenTime, closeOnExit);
+        return page;
+    });
 
     private void ShowLoginsPage(float tweenTime, bool closeOnLogin)
     {
@@ -88,11 +92,20 @@ internal sealed partial class MenuView
         CreateChild<AccountView>("LoginsPage").Init().Show(this, tweenTime, closeOnLogin);
     }
 
-    private void ShowTeamMenu(float tweenTime, string subMenu)
+    private void ShowTeamMenu(float tweenTime, string subMenu, bool closeOnExit)
     {
         if (Logins.Instance.IsLoggedIn)
         {
-            CreateChild<TeamMenu>("TeamMenu").Init().Show(this, tweenTime, subMenu);
+            // A team page that is open already goes to the sub-page asked for, which then closes back to it.
+            if (FindOpenPage<TeamMenu>("TeamMenu") is { } open)
+            {
+                open.ShowSubMenu(subMenu, tweenTime, bypassMenu: false);
+            }
+            else
+            {
+                CreateChild<TeamMenu>("TeamMenu").Init().Show(this, tweenTime, subMenu, closeOnExit);
+            }
+
             return;
         }
 

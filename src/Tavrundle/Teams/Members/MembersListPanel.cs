@@ -1,12 +1,16 @@
 namespace Tavrundle.Teams;
 
-/// <summary>The members of the player's team. It is never refreshed: a change made on a member's card closes it.</summary>
+/// <summary>
+/// The members of the player's team. It does not refresh itself: a change made on a member's card closes it, and it is brought up to
+/// date only when it is asked for again.
+/// </summary>
 internal sealed class MembersListPanel : BlueListPanel
 {
     private const float PageDepth = -200;
 
     private readonly CardSlot _cardSlot;
     private Action _onMembersChanged = null!;
+    private ListMembersProvider _provider = null!;
     private bool _isOutOfDate;
 
     public MembersListPanel() => _cardSlot = new CardSlot(this, Depth.CardCover - PageDepth, new(0, 0, -20));
@@ -19,9 +23,18 @@ internal sealed class MembersListPanel : BlueListPanel
         // So that the player's own card shows what a friend's does.
         FriendsController.Instance.AddSelfAsFriend();
         CreateFrame(PageDepth);
-        CreateList<ListMembersProvider>(provider => (provider.Members, provider.OnMemberInfoClicked) = (members, ShowMemberToolTip));
+        _provider = CreateList<ListMembersProvider>(provider => provider.OnMemberInfoClicked = ShowMemberToolTip);
         CreateHeader<ListMembersHeader>("MembersHeader", "").SetText(team.DisplayName, $"Round {team.Round}");
+        ShowMembers(members);
         return this;
+    }
+
+    /// <summary>Lists these from the top.</summary>
+    public void ShowMembers(IReadOnlyList<TeamMember> members)
+    {
+        _provider.Members = members;
+        ScrollListView!.DestroyOffScreenItems(destroyAll: true);
+        ScrollListView.SetFirstItemVisible(0);
     }
 
     private void ShowMemberToolTip(TeamMember member)

@@ -8,7 +8,8 @@ internal sealed partial class TeamMenu : SlidingPanel
     // The grid grows on screens wider than a phone's.
     private static float ButtonScale => ScreenWidth / ScreenHeight > 0.65f ? 0.585f / (ScreenWidth / ScreenHeight) : 0.9f;
 
-    private MenuView? _menuView;
+    // The menu that closes with this page: the one that opened it straight from the play screen.
+    private MenuView? _menuToClose;
 
     // The buttons and the summary, which depend on the team.
     private ViewBase? _content;
@@ -28,16 +29,17 @@ internal sealed partial class TeamMenu : SlidingPanel
     }
 
     /// <param name="subMenu">A sub-page to open at once; closing the finder then closes this page too.</param>
-    public void Show(MenuView? menuView, float tweenTime, string? subMenu)
+    /// <param name="closeOnExit">Closing this page closes the menu too.</param>
+    public void Show(MenuView? menuView, float tweenTime, string? subMenu, bool closeOnExit)
     {
-        _menuView = menuView;
+        _menuToClose = closeOnExit ? menuView : null;
         Show(tweenTime);
         ShowSubMenu(subMenu, tweenTime, bypassMenu: true);
     }
 
     public override void Hide(bool destroyOnComplete = true, float tweenTime = SlideSeconds, Action? onHideComplete = null)
     {
-        _menuView.Alive()?.HideWithSubMenu();
+        _menuToClose.Alive()?.HideWithSubMenu();
         base.Hide(destroyOnComplete, tweenTime, onHideComplete);
     }
 
@@ -49,13 +51,18 @@ internal sealed partial class TeamMenu : SlidingPanel
         ShowSubMenu(button.Name, SlideSeconds, bypassMenu: false);
     }
 
+    /// <param name="bypassMenu">Closing the sub-page closes this page too.</param>
     public void ShowSubMenu(string? subMenu, float tweenTime, bool bypassMenu)
     {
         switch (subMenu)
         {
             case "FindTeam":
                 Logger.Log($"TeamMenu.FindTeam bypass: {bypassMenu}");
-                CreateChild<TeamsListPanel>("TeamsList").Init(CreateUI).CloseCallback(bypassMenu ? Close : null).Show(tweenTime);
+                OpenPage<TeamsListPanel>("TeamsList", page =>
+                {
+                    page.Init(CreateUI).CloseCallback(bypassMenu ? Close : null).Show(tweenTime);
+                    return page;
+                });
                 break;
             case "TeamMembers":
                 ShowMembers().Forget();
@@ -136,7 +143,15 @@ internal sealed partial class TeamMenu : SlidingPanel
         {
             var members = team.FilterAndSortMembers(
                 team.IsAdmin ? TeamModel.FilterAndSortOptions.All : TeamModel.FilterAndSortOptions.FullMembers);
-            CreateChild<MembersListPanel>("MembersList").Init(team, members, CreateUI).Show();
+            // An open list is brought up to date: it is asked for again when players apply to join.
+            if (FindOpenPage<MembersListPanel>("MembersList") is { } open)
+            {
+                open.ShowMembers(members);
+            }
+            else
+            {
+                CreateChild<MembersListPanel>("MembersList").Init(team, members, CreateUI).Show();
+            }
         }
     }
 

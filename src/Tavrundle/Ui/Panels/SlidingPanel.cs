@@ -7,6 +7,10 @@ internal abstract partial class SlidingPanel : ViewBase
 
     private const string CloseButtonName = "CloseButton";
 
+    // Far enough in front of another page to clear the cards that it opens, and short of the next depth that pages use.
+    private const float DepthInFront = 25;
+    private const float SameDepth = 1;
+
     private Vector3 _menuOffScreenPosition;
     private Vector3 _menuOnScreenPosition;
     private Vector3 _openPos;
@@ -41,12 +45,21 @@ internal abstract partial class SlidingPanel : ViewBase
         }
     }
 
-    /// <summary>Builds the frame and parks the page off screen at that world depth. Set its size and header height first.</summary>
+    /// <summary>
+    /// Builds the frame and parks the page off screen at that world depth, or in front of a page beside it that is open there. Set its
+    /// size and header height first.
+    /// </summary>
     public void Init(float z, bool includeFooter)
     {
         if (HeaderHeight == 0)
         {
             HeaderHeight = DefaultHeaderHeight;
+        }
+
+        // Two pages at one depth would print their rows over each other. The pages of other depths keep their order.
+        while (OpenPagesBeside().Any(page => Math.Abs(page.Object.Position.Z - z) < SameDepth))
+        {
+            z -= DepthInFront;
         }
 
         CreateDefaultPanelBackground();
@@ -116,6 +129,27 @@ internal abstract partial class SlidingPanel : ViewBase
         _closeButton?.Object.Destroy();
         _closeButton = null;
     }
+
+    /// <summary>
+    /// The page of this name that this one holds, made by <paramref name="open"/> unless one is open already. No page is opened over
+    /// itself: whoever asks for it brings the one that they get to what they want, and an open page keeps its place and its way of
+    /// closing.
+    /// </summary>
+    /// <param name="open">Gets the new child, to set up and show.</param>
+    protected T OpenPage<T>(string name, Func<T, T> open) where T : SlidingPanel, new() =>
+        FindOpenPage<T>(name) ?? open(CreateChild<T>(name));
+
+    /// <summary>The page of this name that this one holds, while it is open and not on its way out.</summary>
+    protected T? FindOpenPage<T>(string name) where T : SlidingPanel => OpenPages<T>(Object).FirstOrDefault(page => page.Object.Name == name);
+
+    private static IEnumerable<T> OpenPages<T>(SceneObject owner) where T : SlidingPanel => owner.Children
+        .Where(child => !child.IsDestroyed)
+        .Select(child => child.Find<T>())
+        .OfType<T>()
+        .Where(page => page is { IsOpen: true, IsClosing: false });
+
+    private IEnumerable<SlidingPanel> OpenPagesBeside() =>
+        Object.Parent is { } owner ? OpenPages<SlidingPanel>(owner).Where(page => page != this) : [];
 
     /// <summary>Handles the close button; a page overrides it to tell its own buttons apart by name.</summary>
     public virtual void OnButtonClick(CustomButton button)

@@ -18,6 +18,16 @@ internal sealed class MenuScreens : ScreenScript
         Shot(game, "quit", "CloseButton", "QuitButton");
     }
 
+    /// <summary>Two achievements celebrated while the page from the first is still open, as when the auto-play keeps playing.</summary>
+    public void Celebrations()
+    {
+        using var game = TestGame.Playing(level: 108);
+        Celebrate(game, "celebration-first", "j0");
+        Shot(game, "celebration-first-page", "DialogDismissButton");
+        Celebrate(game, "celebration-second", "n0");
+        Shot(game, "celebration-second-page", "DialogDismissButton");
+    }
+
     public void Shops()
     {
         using var game = InMenu(level: 3);
@@ -80,6 +90,13 @@ internal sealed class MenuScreens : ScreenScript
         Shot(game, "account-signed-in");
         Shot(game, "account-delete", "DeleteAccountButton");
         Shot(game, "account-delete-phrase", "DialogConfirmButton");
+    }
+
+    private void Celebrate(TestGame game, string name, string achievement)
+    {
+        game.Do(() => AchievementsModel.Instance.GiveAchievement(GameStateController.Instance, achievement));
+        game.RunUntil(() => game.Dialog is not null);
+        Shot(game, name);
     }
 
     private static TestGame InMenu(int level)

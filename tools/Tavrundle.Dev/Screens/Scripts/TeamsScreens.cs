@@ -136,6 +136,26 @@ internal sealed class TeamsScreens : ScreenScript
         Settle(game, "member-card");
     }
 
+    /// <summary>Players who apply while the owner is looking for other teams, and again while the members list is open.</summary>
+    public void Applications()
+    {
+        using var server = new TestServer();
+        var device = server.AddSignedInDevice("Ann");
+        var teamId = server.Backstage.FoundTeam(device.GuestId, TestTeams.Soxers);
+        AddMembers(server, teamId);
+        var game = device.Playing(level: 6);
+        game.OpenTeams();
+        game.Tap("FindTeam");
+        foreach (var (applicant, shot) in new[] { ("Patient Pat", "applicants-over-finder"), ("Eager Eve", "applicants-again") })
+        {
+            server.Backstage.AddMember(teamId, server.AddBystander(applicant), Rank.Applicant);
+            game.Notify(-5);
+            game.ReadInbox();
+            game.Tap("DialogConfirmButton");
+            Settle(game, shot);
+        }
+    }
+
     private static string Found(TestServer server, string owner, TeamProfile profile) =>
         server.Backstage.FoundTeam(server.AddBystander(owner), profile);
 

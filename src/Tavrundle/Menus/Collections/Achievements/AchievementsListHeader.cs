@@ -4,6 +4,8 @@ namespace Tavrundle.Menus;
 internal sealed class AchievementsListHeader : ButtonHeader
 {
     private Action<bool> _onChangeSelection = null!;
+    private CustomButton? _allAchButton;
+    private CustomButton? _roundAchButton;
 
     protected override (float Width, float Height, float FontSize) ButtonSize => (4, 0.9f, 4.5f);
 
@@ -14,12 +16,19 @@ internal sealed class AchievementsListHeader : ButtonHeader
         Create();
     }
 
+    /// <summary>Shows the choice of all achievements as made, without acting on it.</summary>
+    public void SelectAll()
+    {
+        _allAchButton?.Pressed = true;
+        _roundAchButton?.Pressed = false;
+    }
+
     protected override void CreateExtra()
     {
         if (GameState.Round > 1)
         {
-            CreateTab("AllAch", "All Achievements", -1.5f, () => _onChangeSelection(true), isSelected: true);
-            CreateTab("RoundAch", $"Round {GameState.Round} only", 1.5f, () => _onChangeSelection(false));
+            _allAchButton = CreateTab("AllAch", "All Achievements", -1.5f, () => _onChangeSelection(true), isSelected: true);
+            _roundAchButton = CreateTab("RoundAch", $"Round {GameState.Round} only", 1.5f, () => _onChangeSelection(false));
         }
     }
 }
