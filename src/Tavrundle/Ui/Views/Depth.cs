@@ -3,9 +3,6 @@ namespace Tavrundle.Ui;
 /// <summary>The depths of the layers that the whole game shares, far to near.</summary>
 internal static class Depth
 {
-    /// <summary>A banner that names no depth; menu pages hide it.</summary>
-    public const float Banner = -89;
-
     /// <summary>The input cover behind a help card or a member card.</summary>
     public const float CardCover = -219;
 
@@ -21,6 +18,9 @@ internal static class Depth
     public const float Cover = -900;
 
     public const float Dialogs = -910;
+
+    /// <summary>The message banner: before every page, card and dialog, so that what it says is seen whatever is open.</summary>
+    public const float Banner = -980;
 
     /// <summary>What stands in for a screen of the device's own, before all of the game.</summary>
     public const float StandIns = -990;
