@@ -43,7 +43,7 @@ internal sealed class BranchManager
         if (Stage.Current.Keyboard.Clipboard?.TrySetText(link) == true)
         {
             var banner = new MessageModel("Link copied.\nPaste it to a friend!", MessageModel.MessageType.Normal);
-            MessageController.Instance.DisplayMessage(banner.SetAllowRepeats(true));
+            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.Notices).SetAllowRepeats(true));
         }
         else
         {

@@ -3,6 +3,8 @@ namespace Tavrundle.Menus;
 // Signing in, registering and asking for a new password.
 internal sealed partial class AccountView
 {
+    private const float ErrorBannerDepth = -999;
+
     private bool _buttonsEnabled = true;
 
     // The latest of each kind; its confirm action reads what was typed into it.
@@ -28,7 +30,7 @@ internal sealed partial class AccountView
 
         if (!isValid)
         {
-            MessageController.Instance.DisplayError("Bad email address, please check");
+            MessageController.Instance.DisplayError("Bad email address, please check", ErrorBannerDepth);
         }
 
         return isValid;

@@ -3,6 +3,8 @@ namespace Tavrundle.Teams;
 /// <summary>The dialog in which a team is created or edited, from its opening to the server's verdict.</summary>
 internal sealed class TeamEditor
 {
+    private const float BannerDepth = -960;
+
     private const string HelpText =
         "<b>Team Name:</b> No more than 20 characters.\n"
         + "<b>Team Tag:</b> 3 character tag unique to your team. Used for easier searching.\n"
@@ -30,7 +32,7 @@ internal sealed class TeamEditor
         _ = new TeamEditor(caption, settings, save);
 
     /// <summary>The dialog stays open for another try.</summary>
-    public static void Refuse(string error) => MessageController.Instance.DisplayError(error);
+    public static void Refuse(string error) => MessageController.Instance.DisplayError(error, BannerDepth);
 
     public void Succeed(string message)
     {

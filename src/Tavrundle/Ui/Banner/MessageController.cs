@@ -12,9 +12,9 @@ internal sealed class MessageController
 
     public void DisplayMessage(MessageModel message) => _onDisplayMessage.Raise(message);
 
-    /// <summary>An error, shown as often as it occurs.</summary>
-    public void DisplayError(string error) =>
-        DisplayMessage(new MessageModel(error, MessageModel.MessageType.Error).SetAllowRepeats(true).SetDisplayTime(2));
+    /// <summary>An error at that world depth, shown as often as it occurs.</summary>
+    public void DisplayError(string error, float z) =>
+        DisplayMessage(new MessageModel(error, MessageModel.MessageType.Error).SetZ(z).SetAllowRepeats(true).SetDisplayTime(2));
 
     public void HideMessage() => _onHideMessage.Raise();
 

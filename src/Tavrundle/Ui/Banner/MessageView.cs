@@ -1,8 +1,8 @@
 namespace Tavrundle.Ui;
 
 /// <summary>
-/// The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting. Whatever is
-/// open, it stands in front of it and leaves the top corners free, so that it never hides a close button.
+/// The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting. It leaves the top
+/// corners free, so that it never hides a close button in front of which it stands.
 /// </summary>
 internal sealed class MessageView : ViewBase
 {
@@ -70,7 +70,7 @@ internal sealed class MessageView : ViewBase
     private async Task ShowMessage(MessageModel message)
     {
         var banner = _messageContainer.Object.Active(true);
-        banner.Position = new Vector3(0, OffScreenY, Depth.Banner);
+        banner.Position = new Vector3(0, OffScreenY, message.Z == 0 ? Depth.Banner : message.Z);
         _messageText.Text = message.Message;
         MakeBackground(Math.Min(_messageText.PreferredSize.Y, TextBox.Y));
 

@@ -58,7 +58,7 @@ internal partial class DialogView : ViewBase
     }
 
     /// <summary>Shows an error banner in front of the dialog.</summary>
-    public void ShowError(string error) => MessageController.Instance.DisplayError(error);
+    public void ShowError(string error) => MessageController.Instance.DisplayError(error, Object.Position.Z - 9);
 
     /// <inheritdoc cref="ShowError"/>
     public void ShowFeedback(string message) => ShowError(message);

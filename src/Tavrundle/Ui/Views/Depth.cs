@@ -3,6 +3,9 @@ namespace Tavrundle.Ui;
 /// <summary>The depths of the layers that the whole game shares, far to near.</summary>
 internal static class Depth
 {
+    /// <summary>A banner that names no depth; menu pages hide it.</summary>
+    public const float Banner = -89;
+
     /// <summary>The input cover behind a help card or a member card.</summary>
     public const float CardCover = -219;
 
@@ -19,8 +22,11 @@ internal static class Depth
 
     public const float Dialogs = -910;
 
-    /// <summary>The message banner: before every page, card and dialog, so that what it says is seen whatever is open.</summary>
-    public const float Banner = -980;
+    /// <summary>
+    /// A banner that answers the player's own tap, such as a link put on the clipboard: before every page, card and dialog, and the
+    /// cover of a dialog that the tap brings up next, so that it is seen on the page where the player asked.
+    /// </summary>
+    public const float Notices = -980;
 
     /// <summary>What stands in for a screen of the device's own, before all of the game.</summary>
     public const float StandIns = -990;

@@ -54,7 +54,7 @@ public sealed class BannerTests
     }
 
     [Fact]
-    public void A_dialogs_error_lies_in_front_of_it_and_so_does_a_notice()
+    public void A_dialogs_error_lies_in_front_of_it_and_a_notice_behind()
     {
         DialogController.Instance.Show("Form").ShowError("Error");
         _game.Run(1);
@@ -63,6 +63,6 @@ public sealed class BannerTests
         Messages.DisplayMessage("Notice");
         _game.Run(BannerSeconds);
 
-        Assert.Equal(["Form", "OK", "Notice"], _game.Texts);
+        Assert.Equal(["Notice", "Form", "OK"], _game.Texts);
     }
 }
