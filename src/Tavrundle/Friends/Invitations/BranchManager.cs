@@ -42,9 +42,8 @@ internal sealed class BranchManager
         Logger.Log($"Sharing link: {link}");
         if (Stage.Current.Keyboard.Clipboard?.TrySetText(link) == true)
         {
-            // In front of the page on which the player asked.
-            var banner = new MessageModel("Link copied. Paste it to a friend!", MessageModel.MessageType.Normal);
-            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.ToolTips).SetAllowRepeats(true));
+            var banner = new MessageModel("Link copied.\nPaste it to a friend!", MessageModel.MessageType.Normal);
+            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.Notices).SetAllowRepeats(true));
         }
         else
         {

@@ -1,6 +1,9 @@
 namespace Tavrundle.Ui;
 
-/// <summary>The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting.</summary>
+/// <summary>
+/// The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting. It leaves the top
+/// corners free, so that it never hides a close button in front of which it stands.
+/// </summary>
 internal sealed class MessageView : ViewBase
 {
     private const int RepeatSeconds = 30;
@@ -11,7 +14,13 @@ internal sealed class MessageView : ViewBase
     private const float TextTop = 0.22f;
     private const float Padding = 0.12f;
 
-    private static readonly Vector2 TextBox = new(6.1f, 2);
+    // Pages, cards and the wish shop keep their close buttons, and the menu its quit button, within this of the screen's sides.
+    private const float CornerWidth = 1;
+
+    private const float Width = ScreenWidth - (2 * CornerWidth);
+
+    // The text keeps off the frame's rim.
+    private static readonly Vector2 TextBox = new(Width - 0.3f, 2);
 
     private ViewBase _messageContainer = null!;
     private TextLabel _messageText = null!;
@@ -76,7 +85,7 @@ internal sealed class MessageView : ViewBase
     {
         _background?.Destroy();
         _background = _messageContainer.CreateChild<NineSlice>("Background")
-            .InitToolTip(ScreenWidth, textHeight + (2 * Padding), edgeScale: 0.4f)
+            .InitToolTip(Width, textHeight + (2 * Padding), edgeScale: 0.4f)
             .At(0, TextTop - (textHeight / 2), 0)
             .Object;
     }

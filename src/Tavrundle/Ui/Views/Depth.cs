@@ -22,6 +22,12 @@ internal static class Depth
 
     public const float Dialogs = -910;
 
+    /// <summary>
+    /// A banner that answers the player's own tap, such as a link put on the clipboard: before every page, card and dialog, and the
+    /// cover of a dialog that the tap brings up next, so that it is seen on the page where the player asked.
+    /// </summary>
+    public const float Notices = -980;
+
     /// <summary>What stands in for a screen of the device's own, before all of the game.</summary>
     public const float StandIns = -990;
 }

@@ -63,7 +63,7 @@ internal static class ExternalURLS
         if (clipboard.TrySetText(address))
         {
             var banner = new MessageModel("Address copied.", MessageModel.MessageType.Normal);
-            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.ToolTips).SetAllowRepeats(true));
+            MessageController.Instance.DisplayMessage(banner.SetZ(Depth.Notices).SetAllowRepeats(true));
         }
         else
         {
