@@ -12,6 +12,8 @@ internal sealed class SystemPasswordStore(string profileFolder, IGameLog log) : 
 {
     private string? _password;
 
+    public bool IsLasting { get; private set; } = true;
+
     public string Password
     {
         get
@@ -43,10 +45,12 @@ internal sealed class SystemPasswordStore(string profileFolder, IGameLog log) : 
                 .WithMacKeyChain(TavrundleGame.Title, entry)
                 .WithLinuxKeyring("game.tavrundle", "default", TavrundleGame.Title, new("profile", entry), new("use", "password"))
                 .Build()));
+            IsLasting = true;
         }
         catch (Exception error)
         {
             // Each system fails in its own way: a missing library, no session bus, a locked keyring.
+            IsLasting = false;
             log.Write($"There is no protected store for the password, so it lasts for this run only ({error.GetType().Name}).");
         }
     }

@@ -13,8 +13,6 @@ internal sealed partial class AccountView
     private RegisterNewUserDialog _registerNewUserDialog = null!;
     private EditDisplayNameDialog _displayNameDialog = null!;
 
-    public static void ShowLoggingInMessage() => Dialogs.ShowNoButtons("Logging in, please wait...", DialogController.LoggingIn);
-
     private static string UserNameFrom(string address) => string.Concat(address.Split('@')[0].Where(letter => !char.IsDigit(letter)));
 
     /// <summary>Holds the dialog still during the check. False also when the dialog or the page has gone meanwhile.</summary>
@@ -51,7 +49,7 @@ internal sealed partial class AccountView
         }
 
         _buttonsEnabled = false;
-        ShowLoggingInMessage();
+        Dialogs.ShowLoggingIn();
         Logins.Instance.LoginWith(method);
     }
 
@@ -64,7 +62,7 @@ internal sealed partial class AccountView
     private void OnLoginEmailConfirm()
     {
         Dialogs.Close();
-        ShowLoggingInMessage();
+        Dialogs.ShowLoggingIn();
         Logins.Instance.LoginWithEmail(_emailLoginDialog.EmailAddress, _emailLoginDialog.Password, username: null, createAccount: false);
     }
 

@@ -5,4 +5,7 @@ public interface IPasswordStore
 {
     /// <summary>"" when there is none; setting "" erases it.</summary>
     string Password { get; set; }
+
+    /// <summary>False once the device has failed to keep the password for the next run.</summary>
+    bool IsLasting { get; }
 }

@@ -48,14 +48,19 @@ internal sealed partial class Logins
 
     public void UnregisterOnLoginChanged(Action<string> callback) => _onLoginChanged.Unregister(callback);
 
-    /// <summary>Signs in with the remembered method, or as a guest when that provider will not play along.</summary>
+    /// <summary>
+    /// Signs in with the remembered method, or as a guest when that provider will not play along. An e-mail address whose password
+    /// the device did not keep waits for the player to give it.
+    /// </summary>
     public void Login(bool createAccount)
     {
         GameStateSyncService.Instance.RegisterCallbacks();
         if (Authenticator == EMAIL && Password is "")
         {
-            // This device had no safe place to keep it.
+            // Forgotten until the player has given the password, so that nothing signs in with an empty one meanwhile.
             SetLoginWith(EMAIL, false);
+            AskForPassword(Email, createAccount);
+            return;
         }
 
         var code = Authenticator;
@@ -170,7 +175,10 @@ internal sealed partial class Logins
         }
     }
 
-    private async Task AuthenticateWithEmail(string email, string password, string? username)
+    private async Task AuthenticateWithEmail(string email, string password, string? username) =>
+        Process(await SignInByEmail(email, password, username));
+
+    private async Task<SignInResult> SignInByEmail(string email, string password, string? username)
     {
         var result = await Server.AuthenticateEmail(email, password, username, _createAccountOnAuthenticate);
         if (result.Succeeded)
@@ -180,6 +188,6 @@ internal sealed partial class Logins
         }
 
         // An address has no provider's account that could be linked in place of the missing one.
-        Process(result.Code == ServerError.AccountNotFound ? result with { Code = ServerError.ApiError, IsRefusal = true } : result);
+        return result.Code == ServerError.AccountNotFound ? result with { Code = ServerError.ApiError, IsRefusal = true } : result;
     }
 }

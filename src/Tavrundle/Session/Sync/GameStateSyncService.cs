@@ -109,6 +109,7 @@ internal sealed class GameStateSyncService
             await GameStateSyncServiceConnected(socketKey);
             await Server.JoinTeamChat(GameStateController.Instance.TeamId);
             AccountPrompts.CheckAccountsLinked(state);
+            Logins.Instance.TellIfPasswordIsNotKept();
             Logins.Instance.OnSyncFinished(socketKey);
         }
         catch (Exception error) when (error is not AccountLeftException)

@@ -75,19 +75,6 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void Without_the_password_the_next_start_is_a_guests_and_keeps_the_address()
-    {
-        using var game = TestGame.Playing();
-        game.RegisterEmail();
-        game.Device.Passwords.Password = "";
-
-        var later = game.Restart().WaitForSplash();
-
-        Assert.Single(later.Network.Sent(EmailSignIn));
-        Assert.Equal((game.Device.GuestId, Logins.DEVICE, Address), (later.PlayerId, Logins.Instance.Authenticator, Logins.Instance.Email));
-    }
-
-    [Fact]
     public void A_password_left_in_the_plain_settings_moves_to_the_protected_store()
     {
         using var game = TestGame.Playing();

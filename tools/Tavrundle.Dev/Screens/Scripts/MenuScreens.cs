@@ -92,6 +92,27 @@ internal sealed class MenuScreens : ScreenScript
         Shot(game, "account-delete-phrase", "DialogConfirmButton");
     }
 
+    public void WithoutAPasswordStore()
+    {
+        using var game = new TestServer().AddDevice(platform: MemoryPasswordStore.ForOneRun).Playing();
+        game.Tap("MenuButton");
+        foreach (var target in (string[])["Menu/Logins", "EmailLoginButton", "Register"])
+        {
+            game.Tap(target);
+            game.Run(0.6f);
+        }
+
+        game.Type("ada.lovelace@example.com");
+        game.TypeInto("Password1", "Stockings1");
+        game.TypeInto("Password2", "Stockings1");
+        game.Tap("DialogConfirmButton");
+        game.Run(3);
+        Shot(game, "account-password-not-kept");
+        var later = game.Restart();
+        later.WaitFor("Login");
+        Shot(later, "account-password-asked");
+    }
+
     private void Celebrate(TestGame game, string name, string achievement)
     {
         game.Do(() => AchievementsModel.Instance.GiveAchievement(GameStateController.Instance, achievement));

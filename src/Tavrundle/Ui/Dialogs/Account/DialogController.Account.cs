@@ -5,6 +5,9 @@ internal sealed partial class DialogController
 {
     private const float AccountFormY = 2;
 
+    /// <summary>Stays until the state of the account that is being signed in to has been applied.</summary>
+    public void ShowLoggingIn() => ShowNoButtons("Logging in, please wait...", LoggingIn);
+
     public LoginEmailDialog ShowLoginEmail(
         string email,
         string password,
@@ -17,6 +20,11 @@ internal sealed partial class DialogController
             (form.EmailAddress, form.Password) = (email, password);
             (form.ResetPasswordCallback, form.RegisterNewUserCallback) = (resetPasswordCallback, registerNewUserCallback);
         });
+
+    /// <summary>The sign-in form for a known address whose password is missing, with a note that says why.</summary>
+    public LoginEmailDialog ShowLoginEmailWithNote(string email, string note, Action dismissCallback, Action confirmCallback) =>
+        OpenAccountForm<LoginEmailDialog>(
+            "Login", "Login", dismissCallback, confirmCallback, form => (form.EmailAddress, form.Note) = (email, note));
 
     public RegisterNewUserDialog ShowRegisterNewUser(Action dismissCallback, Action confirmCallback) =>
         OpenAccountForm<RegisterNewUserDialog>("New User", "OK", dismissCallback, confirmCallback);

@@ -1,8 +1,14 @@
 namespace Tavrundle.Ui;
 
-/// <summary>Asks for an e-mail address and its password, with links for a player who lacks one of them.</summary>
+/// <summary>
+/// Asks for an e-mail address and its password, with links for a player who lacks one of them. A note that says why it asks takes the
+/// links' place.
+/// </summary>
 internal sealed class LoginEmailDialog : AccountDialog
 {
+    // Rows that make room for the note above them.
+    private const float NotedRowsDrop = 0.5f;
+
     private TextField _address = null!;
     private TextField _password = null!;
 
@@ -14,13 +20,25 @@ internal sealed class LoginEmailDialog : AccountDialog
 
     public Action? RegisterNewUserCallback { get; set; }
 
+    /// <summary>"" for none.</summary>
+    public string Note { get; set; } = "";
+
     protected override void MakeCustomElements()
     {
         MakeHeading();
-        _address = AddAddressField(0.7f, EmailAddress);
-        _password = AddPasswordField("Password", "Password", 0.1f, Password);
-        AddLink("PasswordReset", "Forgot password?", -1.3f, OnPasswordForgot);
-        AddLink("Register", "New user? Register", 1.3f, () => RegisterNewUserCallback?.Invoke());
+        var drop = Note is "" ? 0 : NotedRowsDrop;
+        _address = AddAddressField(0.7f - drop, EmailAddress);
+        _password = AddPasswordField("Password", "Password", 0.1f - drop, Password);
+        if (Note is "")
+        {
+            AddLink("PasswordReset", "Forgot password?", -1.3f, OnPasswordForgot);
+            AddLink("Register", "New user? Register", 1.3f, () => RegisterNewUserCallback?.Invoke());
+        }
+        else
+        {
+            AddNote(Note, 0.8f, fontSize: 2.4f);
+        }
+
         (EmailAddress is "" ? _address : _password).Focus();
     }
 
