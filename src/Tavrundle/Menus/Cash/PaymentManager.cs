@@ -98,7 +98,7 @@ internal sealed class PaymentManager : Component
 
         var state = model.GameState;
         GameStateController.Instance.ChangeCashBy(amount);
-        if (await server.PurchaseSockCash(amount, OnPurchaseSaved, purchase, onRepeat: () => TakeBack(state, amount)))
+        if (await server.PurchaseSockCash(amount, OnPurchaseSaved, purchase, wasPaidBefore => OnRecorded(state, amount, wasPaidBefore)))
         {
             return true;
         }
@@ -111,6 +111,29 @@ internal sealed class PaymentManager : Component
 
         TakeBack(state, amount);
         return false;
+    }
+
+    /// <summary>Brings the buyer's game in line with what the server has paid.</summary>
+    /// <param name="state">The state to which the cash was added before the call.</param>
+    private static void OnRecorded(GameState state, int amount, bool wasPaidBefore)
+    {
+        var server = NakamaController.Instance;
+        if (GameStateModel.Instance.GameState != state)
+        {
+            // A state that came meanwhile may have been read before the server paid, or after: only a new one can tell.
+            if (!wasPaidBefore)
+            {
+                Logger.Log("PaymentManager.OnRecorded after a newer state, which is fetched again");
+                server.Disconnect().Forget();
+                server.Reconnect();
+            }
+        }
+        else if (wasPaidBefore)
+        {
+            // The reports made meanwhile carried the cash that the server did not pay, and the last of them must not stand.
+            TakeBack(state, amount);
+            server.CorrectSockCash().Forget();
+        }
     }
 
     /// <summary>

@@ -117,24 +117,32 @@ internal sealed partial class NakamaController
     /// Gets the product back once the server has answered, whoever is signed in by then: the store must hear of it, and that changes
     /// no account.
     /// </param>
-    /// <param name="onRepeat">Runs, while the buyer is still signed in, if the server had paid this purchase out before.</param>
-    public Task<bool> PurchaseSockCash(int amount, Action<StorePurchase>? callback, StorePurchase product, Action? onRepeat = null)
+    /// <param name="onRecorded">
+    /// Runs while the buyer is still signed in, once the server has answered; it gets true if the server had paid this purchase out
+    /// before, and so paid nothing now.
+    /// </param>
+    public Task<bool> PurchaseSockCash(
+        int amount,
+        Action<StorePurchase>? callback,
+        StorePurchase product,
+        Action<bool>? onRecorded = null)
     {
         // A state that is still on its way was read before the purchase, and would wipe it out after the store had been told.
         return GameStateSyncService.Instance.IsInSync
             ? Report(
                 "PurchaseSockCash",
                 state => new PurchaseStruct(amount, state.Cash, product.TransactionId),
-                reply =>
-                {
-                    if (Json.ParseObject(reply)["repeat"].AsBool())
-                    {
-                        onRepeat?.Invoke();
-                    }
-                },
+                reply => onRecorded?.Invoke(Json.Parse(reply)["repeat"].AsBool()),
                 _ => callback?.Invoke(product))
             : Task.FromResult(false);
     }
+
+    /// <summary>
+    /// Sets the player's sock cash on the server to what the game holds, after reports that carried more than the server paid: a
+    /// purchase's call that buys nothing.
+    /// </summary>
+    public Task<bool> CorrectSockCash() =>
+        Report("PurchaseSockCash", state => new PurchaseStruct(0, state.Cash, ""));
 
     /// <param name="onServerAnswered">
     /// What the answer means for the device rather than for an account. It runs as soon as the server has answered, even if the

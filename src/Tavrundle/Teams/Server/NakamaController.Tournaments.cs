@@ -8,7 +8,7 @@ internal sealed partial class NakamaController
 {
     private const int RecordsAroundOwner = 100;
 
-    /// <summary>The player's points on their team's board; 0 without a team, a record or an answer.</summary>
+    /// <summary>The player's points on their team's board; 0 without a team, a board or a record.</summary>
     /// <param name="callback">Not called when the points of a later fetch or reply have come first.</param>
     /// <exception cref="AccountLeftException">The player has left the account before the answer came.</exception>
     public async Task GetTournamentScore(Action<int>? callback)
@@ -16,9 +16,9 @@ internal sealed partial class NakamaController
         var state = GameStateModel.Instance.GameState;
         var inOrder = InOrder(TourneyScore);
         var score = state.TeamModel.Id is { Length: > 0 } boardId ? await FetchScore(boardId, state.PlayerId) : 0;
-        if (inOrder())
+        if (score is { } points && inOrder())
         {
-            callback?.Invoke(score);
+            callback?.Invoke(points);
         }
     }
 
@@ -63,20 +63,27 @@ internal sealed partial class NakamaController
         callback(new TournamentModel(reply));
     });
 
-    private async Task<int> FetchScore(string boardId, string ownerId)
+    /// <returns>Null when the server could not tell, which says nothing of the points.</returns>
+    private async Task<int?> FetchScore(string boardId, string ownerId)
     {
         try
         {
             return await Ask(
                 nameof(GetTournamentScore),
                 session => Client.ListLeaderboardRecordsAsync(session, boardId, [ownerId], limit: 1),
-                reply => Task.FromResult(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
+                reply => Task.FromResult<int?>(reply.OwnerRecords.Select(TourneyRecord.From).FirstOrDefault().Score));
         }
-        catch (Exception error) when (error is not AccountLeftException)
+        catch (ApiResponseException error) when (error.StatusCode == (long)HttpStatusCode.NotFound)
         {
             // A team that has not scored yet may have no board at all.
             Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
             return 0;
+        }
+        catch (Exception error) when (error is not AccountLeftException)
+        {
+            // The points stay as they are rather than go back to nothing.
+            Logger.Log($"NakamaController.GetTournamentScore {error.Message}");
+            return null;
         }
     }
 

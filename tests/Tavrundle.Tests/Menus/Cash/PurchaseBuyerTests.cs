@@ -110,12 +110,67 @@ public sealed class PurchaseBuyerTests : IDisposable
         // Closed while the answer is on its way, the game cannot tell whether the server has it.
         var game = restarts ? _game.Restart().Play() : _game;
         game.Network.Mend();
-        game.RunUntil(() => GameStateSyncService.Instance.IsInSync && game.Network.Sent("PurchaseSockCash").Length == 2);
+        game.RunUntil(() => GameStateSyncService.Instance.IsInSync && game.Network.Sent("PurchaseSockCash").Length >= 2);
         game.RunUntilQuiet();
 
         Assert.Empty(Pending(game));
         Assert.Equal((Pack, Pack), (CashOf(_ann), game.State.Cash));
         Assert.Equal(Pack, game.Restart().Play().State.Cash);
+    }
+
+    [Fact]
+    public void Sock_cash_spent_while_a_purchase_goes_again_comes_out_of_what_the_server_paid()
+    {
+        // The second sending's answer waits, and the first's is lost: the later rule comes first.
+        var release = _game.Network.Fail("PurchaseSockCash", Fault.AnswerHeld, times: 1);
+        _game.Network.Fail("PurchaseSockCash", Fault.AnswerLost, times: 1);
+        _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
+        _game.RunUntil(() => _game.Network.Sent("PurchaseSockCash").Length >= 2);
+        _game.RunFrames(2);
+
+        _game.Do(() => GameStateController.Instance.EmptyBinForCash(5));
+        release();
+        _game.RunUntilQuiet();
+
+        Assert.Empty(Pending());
+        Assert.Equal((Pack - 5, Pack - 5), (CashOf(_ann), _game.State.Cash));
+        Assert.Equal(Pack - 5, _game.Restart().Play().State.Cash);
+    }
+
+    [Fact]
+    public void A_purchase_that_reaches_the_server_after_a_new_connections_state_is_still_the_players()
+    {
+        _game.Network.Fail("PurchaseSockCash", Fault.Silence, times: 1);
+        _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
+        _game.Network.BreakSocket();
+        _game.RunUntil(() => GameStateSyncService.Instance.IsInSync && _game.State.Cash == 0);
+        _game.RunUntilQuiet();
+
+        _game.Network.Mend();
+        _game.RunUntil(() => GameStateSyncService.Instance.IsInSync && _game.State.Cash == Pack);
+        _game.RunUntilQuiet();
+        _game.Do(() => GameStateController.Instance.EmptyBinForCash(5));
+        _game.RunUntilQuiet();
+
+        Assert.Empty(Pending());
+        Assert.Equal((Pack - 5, Pack - 5), (CashOf(_ann), _game.State.Cash));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    public void Any_answer_of_the_server_pays_and_closes_a_purchase(string payload)
+    {
+        _game.Network.Tamper = (name, reply) => name == "PurchaseSockCash" ? TestJson.Write(new { payload }) : reply;
+
+        _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
+        _game.RunUntilQuiet();
+
+        Assert.Empty(Pending());
+        Assert.Single(_game.Network.Sent("PurchaseSockCash"));
+        Assert.Equal((Pack, Pack), (CashOf(_ann), _game.State.Cash));
+        Assert.Empty(_game.LoggedErrors);
     }
 
     [Fact]

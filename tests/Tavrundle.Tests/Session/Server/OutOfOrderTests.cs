@@ -89,6 +89,8 @@ public sealed class OutOfOrderTests : IDisposable
     [InlineData("pair* leave", 0)]
     [InlineData("award fetch* line", 45)] // A reply without points says nothing of them.
     [InlineData("line* pair award fetch", 46)] // The pair sets out behind the line, once the line has been answered.
+    [InlineData("failed", 40)] // A fetch that fails says nothing of them either,
+    [InlineData("pair* failed", 41)] // and is no newer source.
     public void The_points_that_set_out_last_stand_whichever_answer_lands_last(string steps, int points)
     {
         var release = () => { };
@@ -172,8 +174,15 @@ public sealed class OutOfOrderTests : IDisposable
         "pair" => ("MakePair", () => _game.TapPegs(0, 1)),
         "line" => ("UpdateLine", () => _game.Do(() => _game.Gateway().UpdateLine().Forget())),
         "leave" => ("", LoseTeam),
+        "failed" => ("", FailToFetch),
         _ => ("", () => _server.Backstage.AwardPoints(_ann, 5)),
     };
+
+    private void FailToFetch()
+    {
+        _game.Network.Fail($"/v2/leaderboard/{_teamId}", Fault.ServerError, times: 1);
+        PointsStep("fetch").Take();
+    }
 
     /// <summary>As the game goes on once the team is gone: without a team, and so without points.</summary>
     private void LoseTeam()
