@@ -20,12 +20,14 @@ public sealed class PageRoadTests
 
     public static TheoryData<string> RoadNames => [.. Roads.Keys];
 
-    // Each opens a page while another that the same page holds is open at the same depth.
+    // Each opens a page while another page of the menu is open at its depth or nearer.
     private static readonly Dictionary<string, (Action<TestGame> Ask, string Under, string Over)> Overs = new()
     {
         ["an achievement over the sock drawer's pairs"] = (OverPairs, "PairsList", "AchievementsList"),
         ["applicants over the team finder"] = (OverFinder, "TeamsList", "MembersList"),
         ["a sign-in over the team page"] = (OverTeamPage, "TeamMenu", "LoginsPage"),
+        ["a sign-in over the team finder"] = (OverTeamFinder, "TeamsList", "LoginsPage"),
+        ["the sock drawer's pairs over the team page"] = (PairsOverTeamPage, "TeamMenu", "PairsList"),
     };
 
     public static TheoryData<string> OverNames => [.. Overs.Keys];
@@ -50,7 +52,7 @@ public sealed class PageRoadTests
 
     [Theory]
     [MemberData(nameof(OverNames))]
-    public void A_page_opened_over_another_of_its_depth_comes_in_front_of_it(string road)
+    public void A_page_opened_over_another_comes_in_front_of_it(string road)
     {
         using var game = SignedInTeamOwner();
         var (ask, under, over) = Overs[road];
@@ -136,6 +138,18 @@ public sealed class PageRoadTests
     {
         game.Open("Teams");
         game.Do(GameSceneController.Instance.ShowLoginMenu);
+    }
+
+    private static void OverTeamFinder(TestGame game)
+    {
+        game.Open("Teams").Go("FindTeam");
+        game.Do(GameSceneController.Instance.ShowLoginMenu);
+    }
+
+    private static void PairsOverTeamPage(TestGame game)
+    {
+        game.Open("Teams");
+        game.Do(FenceSceneController.Instance.ShowPairs);
     }
 
     private static void PromptForEnergy(TestGame game)

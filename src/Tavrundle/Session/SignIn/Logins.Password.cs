@@ -6,6 +6,7 @@ internal sealed partial class Logins
 {
     private const string PasswordNotKept = "This computer can't keep your password, so you will need to enter it again next time you play.";
     private const string PasswordGone = "This computer can't keep your password,\nso please enter it again.";
+    private const string PasswordMissing = "Your password is no longer kept on this\ncomputer, so please enter it again.";
 
     private bool _isToldOfPassword;
     private LoginEmailDialog? _passwordForm;
@@ -25,7 +26,7 @@ internal sealed partial class Logins
     {
         _isToldOfPassword = true;
         _passwordForm = Dialogs.ShowLoginEmailWithNote(
-            address, PasswordGone, () => OnPasswordRefused(createAccount), () => OnPasswordGiven(createAccount).Forget());
+            address, Passwords.IsLasting ? PasswordMissing : PasswordGone, () => OnPasswordRefused(createAccount), () => OnPasswordGiven(createAccount).Forget());
     }
 
     // Whatever goes wrong, the player is back at the form, to try again or to go on as a guest.

@@ -1,8 +1,9 @@
 namespace Tavrundle.Ui;
 
 /// <summary>
-/// The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting. It leaves the top
-/// corners free, so that it never hides a close button in front of which it stands.
+/// The banner that slides down from the top edge. It shows one message at a time and keeps only the newest waiting; one that stands
+/// nearer than the banner under way takes its place at once. It never hides a close button: it leaves the top corners free, where the
+/// pages and cards keep theirs, and stops short of any other in its way.
 /// </summary>
 internal sealed class MessageView : ViewBase
 {
@@ -22,10 +23,14 @@ internal sealed class MessageView : ViewBase
     // The text keeps off the frame's rim.
     private static readonly Vector2 TextBox = new(Width - 0.3f, 2);
 
+    // Between a close button and the banner that stops short of it.
+    private const float CloseButtonGap = 0.1f;
+
     private ViewBase _messageContainer = null!;
     private TextLabel _messageText = null!;
     private SceneObject? _background;
     private MessageModel? _waiting;
+    private MessageModel? _shown;
     private (string Text, int Time) _lastMessage = ("", 0);
 
     private static float OffScreenY => (ScreenHeight / 2) + 1;
@@ -58,9 +63,12 @@ internal sealed class MessageView : ViewBase
 
     private void OnHideMessage() => _messageContainer.Active(false).Object.StopTweens();
 
+    // A banner nearer than the one under way is about what the player looks at, which may well hide that one.
+    private static float DepthOf(MessageModel message) => message.Z == 0 ? Depth.Banner : message.Z;
+
     private void DisplayNext()
     {
-        if (!IsUnderWay && _waiting is { } message)
+        if (_waiting is { } message && (!IsUnderWay || DepthOf(message) < DepthOf(_shown!)))
         {
             _waiting = null;
             ShowMessage(message).Forget();
@@ -69,16 +77,53 @@ internal sealed class MessageView : ViewBase
 
     private async Task ShowMessage(MessageModel message)
     {
-        var banner = _messageContainer.Object.Active(true);
-        banner.Position = new Vector3(0, OffScreenY, message.Z == 0 ? Depth.Banner : message.Z);
+        // One that takes another's place goes on from where that one had got to.
+        var banner = _messageContainer.Object;
+        banner.StopTweens(includeChildren: true);
+        banner.Position = new Vector3(0, IsUnderWay ? banner.Position.Y : OffScreenY, DepthOf(message));
+        banner.IsActive = true;
+        _shown = message;
         _messageText.Text = message.Message;
-        MakeBackground(Math.Min(_messageText.PreferredSize.Y, TextBox.Y));
+        _messageText.Alpha = 1;
+        var textHeight = Math.Min(_messageText.PreferredSize.Y, TextBox.Y);
+        MakeBackground(textHeight);
 
-        await banner.MoveYTo(OnScreenY, SlideSeconds);
-        await banner.MoveYTo(OffScreenY, SlideSeconds).Delayed(HoldSeconds);
+        if (ClearOfCloseButtons(textHeight) is var place && place == OnScreenY)
+        {
+            await banner.MoveYTo(OnScreenY, SlideSeconds);
+            await banner.MoveYTo(OffScreenY, SlideSeconds).Delayed(HoldSeconds);
+        }
+        else
+        {
+            // Sliding down, it would pass over the close buttons that it stops short of.
+            banner.Position = banner.Position with { Y = place };
+            await banner.FadeFrom(0, SlideSeconds);
+            await banner.FadeTo(0, SlideSeconds).Delayed(HoldSeconds);
+        }
 
         banner.IsActive = false;
         DisplayNext();
+    }
+
+    /// <returns>Where the banner stands still: at its place, or below the close buttons that it would hide there.</returns>
+    private float ClearOfCloseButtons(float textHeight)
+    {
+        var (above, below) = (TextTop + Padding, TextTop - textHeight - Padding);
+        var closeButtons = Object.Stage.Root.Subtree()
+            .Where(node => node.IsActiveInScene && node.Name.EndsWith("CloseButton", StringComparison.OrdinalIgnoreCase))
+            .SelectMany(node => node.FindAll<SpriteRenderer>())
+            .Select(sprite => sprite.Bounds)
+            .ToArray();
+
+        var y = OnScreenY;
+        while (Array.Find(closeButtons, button => button.Overlaps(Area(y))) is { Size.Y: > 0 } hidden)
+        {
+            y = hidden.Min.Y - CloseButtonGap - above;
+        }
+
+        return y;
+
+        Bounds Area(float at) => new(new(-Width / 2, at + below), new(Width / 2, at + above));
     }
 
     private void MakeBackground(float textHeight)

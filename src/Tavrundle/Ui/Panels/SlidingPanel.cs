@@ -46,8 +46,8 @@ internal abstract partial class SlidingPanel : ViewBase
     }
 
     /// <summary>
-    /// Builds the frame and parks the page off screen at that world depth, or in front of a page beside it that is open there. Set its
-    /// size and header height first.
+    /// Builds the frame and parks the page off screen at that world depth, or in front of the pages of its menu that are open there or
+    /// nearer. Set its size and header height first.
     /// </summary>
     public void Init(float z, bool includeFooter)
     {
@@ -56,10 +56,12 @@ internal abstract partial class SlidingPanel : ViewBase
             HeaderHeight = DefaultHeaderHeight;
         }
 
-        // Two pages at one depth would print their rows over each other. The pages of other depths keep their order.
-        while (OpenPagesBeside().Any(page => Math.Abs(page.Object.Position.Z - z) < SameDepth))
+        // The page that opens is the one to be seen. At one depth with another, it would print its rows over that one's; behind one,
+        // it would not show at all.
+        if (OpenPagesAround().Select(page => page.Object.Position.Z).Where(depth => depth < z + SameDepth).DefaultIfEmpty(z + 1).Min()
+            is var nearest && nearest < z + SameDepth)
         {
-            z -= DepthInFront;
+            z = nearest - DepthInFront;
         }
 
         CreateDefaultPanelBackground();
@@ -148,8 +150,23 @@ internal abstract partial class SlidingPanel : ViewBase
         .OfType<T>()
         .Where(page => page is { IsOpen: true, IsClosing: false });
 
-    private IEnumerable<SlidingPanel> OpenPagesBeside() =>
-        Object.Parent is { } owner ? OpenPages<SlidingPanel>(owner).Where(page => page != this) : [];
+    /// <summary>The open pages of the menu that this one belongs to, at every level, but for this one and those it holds.</summary>
+    private IEnumerable<SlidingPanel> OpenPagesAround()
+    {
+        var menu = Object.Parent;
+        while (menu?.Parent?.FindAbove<SlidingPanel>() is { } above)
+        {
+            menu = above.Object;
+        }
+
+        return menu is null
+            ? []
+            : menu.Subtree()
+                .Where(node => !node.IsDestroyed && !node.IsWithin(Object))
+                .Select(node => node.Find<SlidingPanel>())
+                .OfType<SlidingPanel>()
+                .Where(page => page is { IsOpen: true, IsClosing: false });
+    }
 
     /// <summary>Handles the close button; a page overrides it to tell its own buttons apart by name.</summary>
     public virtual void OnButtonClick(CustomButton button)

@@ -75,6 +75,19 @@ public sealed class UnkeptPasswordTests
         Assert.Equal((Logins.DEVICE, Address), later.Do(() => (Logins.Instance.Authenticator, Logins.Instance.Email)));
     }
 
+    [Fact]
+    public void A_password_gone_from_a_store_that_keeps_them_is_asked_for_with_that_reason()
+    {
+        using var game = new TestServer().AddDevice().Playing();
+        game.RegisterEmail();
+        game.Device.Passwords.Password = "";
+
+        var later = game.Restart();
+
+        later.WaitFor("Your password is no longer kept on this\ncomputer, so please enter it again.");
+        Assert.DoesNotContain(WhyAsked, later.Texts);
+    }
+
     /// <summary>Restarts, and waits on the joining splash for the sign-in form, whose fields hold the address and nothing.</summary>
     private static TestGame AtPasswordForm(TestGame game)
     {

@@ -12,14 +12,15 @@ public sealed class CopiedNoticeTests
     // Whole within the screen: the second that it holds still, and most of its slide in.
     private const float ReadableSeconds = 1.5f;
 
-    // A hint of the play screen may be on its way through the banner, and a notice waits for it.
-    private const float BannerSeconds = 3.1f;
+    // At once, even where a hint of the play screen is on its way through the banner behind the page.
+    private const float BannerSeconds = 0.1f;
 
     private static readonly Dictionary<string, (Func<TestGame> Open, string Notice)> Places = new()
     {
         ["the main menu"] = (() => Ask(TestGame.Playing(level: 4).Go("MenuButton", "Menu/InviteFriends")), LinkCopied),
         ["the team menu"] = (() => Ask(TeamOwner().Go("TeamInvite")), LinkCopied),
         ["the chest of drawers"] = (() => Ask(AtDrawers().Go("InviteFriendsButton")), LinkCopied),
+        ["the chest of drawers, searching"] = (() => Ask(AtDrawers().Go("searchbutton", "InviteFriendsButton")), LinkCopied),
         ["the take card, short of energy"] =
             (() => Ask(ShortOfEnergy().Go("ToolTipConfirmAcceptButton", "DialogConfirmButton", "InviteButton")), LinkCopied),
         ["the sock cash page"] = (() => Ask(TestGame.Playing(level: 4).Go("MenuButton", "SockCash", "InviteButton")), LinkCopied),

@@ -27,7 +27,11 @@ internal sealed class NoticeScreens : ScreenScript
 
         using (var game = AtDrawers(energy: 200))
         {
-            game.Run(3.1f);
+            Invite(game, "drawers-searching", "searchbutton", "InviteFriendsButton");
+        }
+
+        using (var game = AtDrawers(energy: 200))
+        {
             Go(game, "InviteFriendsButton");
             game.Do(() => DialogController.Instance.Show("Your friend sent you a sock!"));
             game.TapText("Yes");
@@ -75,10 +79,9 @@ internal sealed class NoticeScreens : ScreenScript
         }
     }
 
-    // Past any hint that the play screen has sent through the banner, asks for a link, says yes, and waits for the notice to hold still.
+    // Asks for a link, says yes, and waits for the notice to hold still.
     private void Invite(TestGame game, string name, params string[] targets)
     {
-        game.Run(3.1f);
         Go(game, targets);
         game.TapText("Yes");
         game.Run(HeldStill);
