@@ -124,8 +124,7 @@ internal sealed class PaymentManager : Component
             if (!wasPaidBefore)
             {
                 Logger.Log("PaymentManager.OnRecorded after a newer state, which is fetched again");
-                server.Disconnect().Forget();
-                server.Reconnect();
+                server.FetchStateAfterReports().Forget();
             }
         }
         else if (wasPaidBefore)

@@ -156,6 +156,25 @@ public sealed class PurchaseBuyerTests : IDisposable
         Assert.Equal((Pack - 5, Pack - 5), (CashOf(_ann), _game.State.Cash));
     }
 
+    [Fact]
+    public void Sock_cash_spent_after_a_new_connection_stands_when_a_purchase_answered_late_has_the_state_fetched_again()
+    {
+        var release = _game.Network.Fail("PurchaseSockCash", Fault.AnswerHeld, times: 1);
+        _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
+        _game.RunUntil(() => _game.Network.Sent("PurchaseSockCash").Length == 1);
+        var socket = _game.Gateway().SocketKey;
+        _game.Network.BreakSocket();
+        _game.RunUntil(() => _game.Gateway().SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        _game.RunUntilQuiet();
+
+        _game.Do(() => GameStateController.Instance.EmptyBinForCash(5));
+        release();
+        _game.RunUntilQuiet();
+
+        Assert.Contains(_game.Log.Lines, line => line.EndsWith("which is fetched again", StringComparison.Ordinal));
+        Assert.Equal((Pack - 5, Pack - 5), (CashOf(_ann), _game.State.Cash));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
