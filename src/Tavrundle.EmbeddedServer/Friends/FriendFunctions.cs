@@ -8,13 +8,25 @@ internal static class FriendFunctions
     public static JsonNode GetFriends(Call call) =>
         Json.Array(call.Turn.Friends.Of(call.Me.Id).Select(id => Describe(call.Turn, call.Turn.Players.Get(id))));
 
-    /// <summary>The sender's line and energy follow in a call of their own.</summary>
+    /// <summary>
+    /// Takes the sock off the sender's line as well, so that it is never in two places whatever becomes of the answer. The sender's
+    /// energy follows in a call of its own, with the line as the client has it.
+    /// </summary>
     public static JsonNode SendSockToFriend(Call call)
     {
         var sock = call.Body.Int("sockKey", min: 1);
         if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { State.Gift.Sock: 0 } friend || !CanUse(friend, sock))
         {
             return new JsonObject { ["giftSent"] = false };
+        }
+
+        // The peg that the client names, or else the first that holds the sock.
+        var line = call.State.Line;
+        var peg = call.Body.Has("pegIndex") ? call.Body.Int("pegIndex") : -1;
+        peg = peg >= 0 && peg < line.Length && line[peg] == sock ? peg : Array.IndexOf(line, sock);
+        if (peg >= 0)
+        {
+            line[peg] = 0;
         }
 
         friend.State.Gift = new Gift
@@ -52,7 +64,13 @@ internal static class FriendFunctions
             return new JsonObject { ["takeSock"] = false };
         }
 
+        // The taker's line gets it on its first free peg, and the client's next line puts it where the player sees it.
         friend.State.Bin[Array.IndexOf(friend.State.Bin, sock)] = 0;
+        if (Array.IndexOf(call.State.Line, 0) is >= 0 and var free)
+        {
+            call.State.Line[free] = sock;
+        }
+
         call.State.SetEnergy(energy, call.Turn.Now);
         call.Turn.Notifications.Send(friend.Id, Notice.SockTaken(call.Me, sock));
         call.Turn.Friends.ShowBin(friend);

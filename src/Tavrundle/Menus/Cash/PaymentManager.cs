@@ -202,18 +202,18 @@ internal sealed class PaymentManager : Component
         if (_beingGranted.Add(purchase))
         {
             Logger.Log($"PaymentManager.ProcessPurchase {purchase.ProductId}");
-            bool isGranted;
+            var isGranted = false;
             try
             {
                 isGranted = await Grant(purchase);
             }
             finally
             {
-                // A grant cut short, as by a session that the server has ended, leaves the purchase pending for the next sign-in.
+                // A grant cut short, as by a session that the server has ended or by a change of account, leaves the purchase pending
+                // for the next sign-in, and the page free to buy again.
                 _beingGranted.Remove(purchase);
+                _onPurchaseComplete.Raise(isGranted);
             }
-
-            _onPurchaseComplete.Raise(isGranted);
         }
     }
 }

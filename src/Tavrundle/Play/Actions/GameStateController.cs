@@ -26,7 +26,14 @@ internal sealed partial class GameStateController
     /// <summary>Installs the state that a sign-in brought.</summary>
     public void SetServerGameState(AccountDetailsModel accountDetails, int serverTime, GameState gameState)
     {
-        GameStateModel.Instance.SetGameState(gameState);
+        var model = GameStateModel.Instance;
+        if (!accountDetails.IsScoreNewest() && model.IsGameStateAvailable() && model.GameState.PlayerId == accountDetails.PlayerID)
+        {
+            // Points that set out after the state's own have landed, on the state that this one replaces.
+            gameState.UpdateTourneyPoints(model.GameState.TourneyScore, 0);
+        }
+
+        model.SetGameState(gameState);
         gameState.PlayerId = accountDetails.PlayerID;
         gameState.Email = accountDetails.Email;
         EnsureProfilePicAvailable();

@@ -36,7 +36,7 @@ internal sealed partial class NakamaController
         var session = CurrentSession;
         try
         {
-            var answer = await request(session);
+            var answer = await Land(name, session, request(session));
             if (!SpeaksForPlayer(session, visit))
             {
                 throw new AccountLeftException(name);

@@ -61,14 +61,24 @@ internal sealed partial class NakamaController
         gfxMem: Digits(Device.Facts.GraphicsMegabytes),
         devMemory: Digits(Device.Facts.MemoryMegabytes));
 
-    private Task GetAccountDetailsForPlayer()
+    private async Task GetAccountDetailsForPlayer()
     {
-        var socket = CurrentSocket;
+        var (socket, session) = (CurrentSocket, CurrentSession);
+        await ChangesLanded(session.UserId);
+
+        // A later sign-in, perhaps to another account, fetches a state of its own.
+        if (socket != CurrentSocket || !socket.IsConnected)
+        {
+            return;
+        }
+
+        // The state carries the player's tournament points, and is one of their sources.
         var details = _accountDetails with { displayName = _displayName };
-        return NakamaCall("GetAccountDetailsForPlayer", details, reply => OnAccountDetails(socket, reply));
+        var scoreInOrder = InOrder(TourneyScore);
+        await NakamaCall("GetAccountDetailsForPlayer", details, reply => OnAccountDetails(socket, reply, scoreInOrder));
     }
 
-    private async Task OnAccountDetails(SocketWrapper socket, string reply)
+    private async Task OnAccountDetails(SocketWrapper socket, string reply, Func<bool> scoreInOrder)
     {
         // A later sign-in, perhaps to another account, fetches a state of its own.
         if (!socket.IsConnected)
@@ -84,7 +94,7 @@ internal sealed partial class NakamaController
 
         foreach (var listener in _onServerGetGameState)
         {
-            await listener(MakeAccountDetails(reply, _email, _displayName), 0);
+            await listener(MakeAccountDetails(reply, scoreInOrder), 0);
         }
 
         await LinkFacebookEmail(reply);
@@ -96,6 +106,12 @@ internal sealed partial class NakamaController
         }
     }
 
-    private AccountDetailsModel MakeAccountDetails(string reply, string? email, string? displayName) =>
-        new() { PlayerID = CurrentSession.UserId, Email = email, DisplayName = displayName, ScriptData = reply };
+    private AccountDetailsModel MakeAccountDetails(string reply, Func<bool> scoreInOrder) => new()
+    {
+        PlayerID = CurrentSession.UserId,
+        Email = _email,
+        DisplayName = _displayName,
+        ScriptData = reply,
+        IsScoreNewest = scoreInOrder,
+    };
 }

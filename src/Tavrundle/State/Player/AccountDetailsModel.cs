@@ -13,4 +13,10 @@ internal sealed class AccountDetailsModel
 
     /// <summary>The text of the state document.</summary>
     public string ScriptData { get; set; } = "";
+
+    /// <summary>
+    /// Asked once, as the state is installed: whether its tournament points are still the newest that the game has asked for, which
+    /// they are unless the points of a later fetch or reply have landed first.
+    /// </summary>
+    public Func<bool> IsScoreNewest { get; set; } = () => true;
 }

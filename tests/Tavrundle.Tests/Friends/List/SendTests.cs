@@ -91,8 +91,8 @@ public sealed class SendTests : IDisposable
         Assert.Null(_ann.Dialog);
 
         _ann.Network.Mend();
-        _ann.RunUntil(() => _ann.StateOnServer.Line[1] == 0);
-        Assert.Equal((6, energy - 1), (_server.Backstage.ReadState(bob).Gift.Sock, _ann.StateOnServer.Energy));
+        _ann.RunUntil(() => _ann.StateOnServer.Energy == energy - 1);
+        Assert.Equal((6, 0), (_server.Backstage.ReadState(bob).Gift.Sock, _ann.StateOnServer.Line[1]));
         Assert.Equal([2, 3, 4, 5, 7], _ann.StateOnServer.Bin);
 
         _ann.Tap(ObjectNames.Bin);
@@ -146,16 +146,16 @@ public sealed class SendTests : IDisposable
         dan.Network.Fail("SendSockToFriend", Fault.Silence);
         dan.TapSendTo("Bob");
 
-        // The connection is made again meanwhile, and its state has no event socks.
+        // The connection is made again meanwhile, and its state, which has no event socks, waits for the answer.
         var socket = dan.Do(() => NakamaController.Instance.SocketKey);
         dan.Network.BreakSocket();
-        dan.RunUntil(() => NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
-        Assert.Equal(0, dan.State.GetSockKeyOnLine(1));
+        dan.RunUntil(() => NakamaController.Instance.SocketKey is not 0 and var now && now != socket);
         dan.Network.Mend();
-        dan.RunUntil(() => dan.StateOnServer.Energy == energy - 1);
+        dan.RunUntil(() => GameStateSyncService.Instance.IsInSync && dan.StateOnServer.Energy == energy - 1);
+        dan.RunUntilQuiet();
 
         Assert.Equal(LineDriving.EventSock, dan.Server.Backstage.ReadState(bob).Gift.Sock);
-        Assert.Equal(energy - 1, dan.State.EnergyLevel);
+        Assert.Equal((0, energy - 1), (dan.State.GetSockKeyOnLine(1), dan.State.EnergyLevel));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class PurchaseBuyerTests : IDisposable
     private readonly string _zed;
     private readonly string _guest;
     private TestGame _game;
+    private int _socket;
 
     public PurchaseBuyerTests()
     {
@@ -66,9 +67,11 @@ public sealed class PurchaseBuyerTests : IDisposable
         Take(road);
         _game.Network.Mend();
         _game.RunUntilQuiet();
+        Arrive(road);
 
-        // The store hears of it with the answer, whoever is signed in; a failure leaves it pending for Ann.
-        Assert.Equal(answered ? 0 : 1, Pending().Count);
+        // The store hears of it with the answer, whoever is signed in; a failure leaves it pending for Ann, and where she is signed in
+        // again, her state waits for the failure and the purchase goes again at once.
+        Assert.Equal(answered || road is Road.EndedSession ? 0 : 1, Pending().Count);
         AssertNobodyElsePaid();
 
         _game.Network.BreakSocket();
@@ -157,22 +160,38 @@ public sealed class PurchaseBuyerTests : IDisposable
     }
 
     [Fact]
-    public void Sock_cash_spent_after_a_new_connection_stands_when_a_purchase_answered_late_has_the_state_fetched_again()
+    public void Sock_cash_spent_after_a_new_connection_stands_when_its_state_waited_for_a_purchase_answered_late()
     {
         var release = _game.Network.Fail("PurchaseSockCash", Fault.AnswerHeld, times: 1);
         _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
         _game.RunUntil(() => _game.Network.Sent("PurchaseSockCash").Length == 1);
         var socket = _game.Gateway().SocketKey;
         _game.Network.BreakSocket();
-        _game.RunUntil(() => _game.Gateway().SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        _game.RunUntil(() => _game.Gateway().SocketKey is not 0 and var now && now != socket);
         _game.RunUntilQuiet();
+        Assert.False(GameStateSyncService.Instance.IsInSync);
 
-        _game.Do(() => GameStateController.Instance.EmptyBinForCash(5));
         release();
+        _game.RunUntil(() => GameStateSyncService.Instance.IsInSync);
+        _game.Do(() => GameStateController.Instance.EmptyBinForCash(5));
         _game.RunUntilQuiet();
 
-        Assert.Contains(_game.Log.Lines, line => line.EndsWith("which is fetched again", StringComparison.Ordinal));
         Assert.Equal((Pack - 5, Pack - 5), (CashOf(_ann), _game.State.Cash));
+    }
+
+    [Fact]
+    public void The_packs_are_free_again_once_a_change_of_account_cuts_a_purchase_short()
+    {
+        _game.Network.Fail("PurchaseSockCash", Fault.AnswerHeld, times: 1);
+        _game.Open("SockCash").Go("PurchaseButton2", "StandIn Buy");
+        _game.RunUntil(() => _game.Network.Sent("PurchaseSockCash").Length == 1);
+        _game.SignInByEmail(ZedsAddress);
+        WaitForStateOf(_zed);
+        _game.Network.Mend();
+        _game.RunUntilQuiet();
+
+        _game.Go("PurchaseButton1", "StandIn Buy");
+        Assert.Equal(ZedsCash + 10, _game.State.Cash);
     }
 
     [Theory]
@@ -226,16 +245,29 @@ public sealed class PurchaseBuyerTests : IDisposable
                 _server.RequireVerification();
                 _server.Backstage.LinkEmail(_ann, AnnsAddress, Password);
                 _game.SignInByEmail(AnnsAddress);
-                WaitForStateOf(_guest);
-                Assert.Equal("Email address not verified. Send verification email?", _game.Dialog);
                 break;
             case Road.EndedSession:
-                var socket = _game.Gateway().SocketKey;
+                _socket = _game.Gateway().SocketKey;
                 _server.TokenTime.Advance(TimeSpan.FromHours(2));
                 _game.Stage.Application.SetFocus(false);
                 _game.RunFrames(2);
                 _game.Stage.Application.SetFocus(true);
-                _game.RunUntil(() => _game.Gateway().SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+                _game.RunUntil(() => _game.Gateway().SocketKey is not 0 and var now && now != _socket);
+                break;
+        }
+    }
+
+    /// <summary>Where Ann is signed in again on the way, her state comes only once the purchase has landed.</summary>
+    private void Arrive(Road road)
+    {
+        switch (road)
+        {
+            case Road.TheGamesOwnSignOut:
+                WaitForStateOf(_guest);
+                Assert.Equal("Email address not verified. Send verification email?", _game.Dialog);
+                break;
+            case Road.EndedSession:
+                _game.RunUntil(() => GameStateSyncService.Instance.IsInSync);
                 _game.RunUntilQuiet();
                 Assert.Equal(_ann, _game.PlayerId);
                 break;

@@ -117,6 +117,29 @@ public sealed class OutOfOrderTests : IDisposable
         Assert.Empty(_game.LoggedErrors);
     }
 
+    /// <summary>The state of a new connection carries the points as they stand, and is a source in the same order as the others.</summary>
+    [Fact]
+    public void The_points_of_a_new_connections_state_stand_against_a_fetch_from_before_it()
+    {
+        var release = Hold($"/v2/leaderboard/{_teamId}", PointsStep("fetch").Take);
+        _server.Backstage.AwardPoints(_ann, 5);
+
+        // The new connection's own fetch fails, so that only its state tells.
+        _game.Network.Fail($"/v2/leaderboard/{_teamId}", Fault.ServerError, times: 1);
+        var socket = _game.Gateway().SocketKey;
+        _game.Network.BreakSocket();
+        _game.RunUntil(() =>
+            NakamaController.Instance.SocketKey is not 0 and var now && now != socket && GameStateSyncService.Instance.IsInSync);
+        _game.RunUntilQuiet();
+        Assert.Equal(45, _game.State.TourneyScore);
+        release();
+        _game.RunUntilQuiet();
+        _game.Run(1.2f);
+
+        Assert.Equal(45, _game.State.TourneyScore);
+        Assert.Equal("45", _game.Find("HUDScene/TourneyPanel").Get<PanelController>().Text);
+    }
+
     [Fact]
     public void Who_asked_for_the_team_goes_on_with_the_newer_team_when_the_older_answer_lands_last()
     {

@@ -22,7 +22,16 @@ internal sealed record Fault(bool ReachesServer, WebReply? Reply)
     /// <summary>The server carries the request out at once, and its failure waits for <see cref="TestNetwork.Mend"/>.</summary>
     public static Fault FailureHeld { get; } = ServerError with { ReachesServer = true, Hangs = true };
 
+    /// <summary>
+    /// The request hangs without reaching the server until <see cref="TestNetwork.Mend"/>; then the server carries it out, and the game
+    /// hears a failure.
+    /// </summary>
+    public static Fault SilenceThenFailure { get; } = FailureHeld with { ReachesLate = true };
+
     public bool Hangs { get; private init; }
+
+    /// <summary>A request that hangs reaches the server only once it is let through.</summary>
+    public bool ReachesLate { get; private init; }
 
     public static Fault Error(int status, string message) => new(ReachesServer: false, new WebReply(status, TestJson.Write(new { message })));
 

@@ -94,7 +94,7 @@ internal sealed class TestNetwork(TestServer server) : INetwork, IDisposable
         {
             if (rule is { Fault.Hangs: true } && _rules.Contains(rule))
             {
-                heard ??= rule.Fault.ReachesServer ? new(Reach(request)) : null;
+                heard ??= rule.Fault is { ReachesServer: true, ReachesLate: false } ? new(Reach(request)) : null;
                 return answer.Task.IsCompleted;
             }
 
