@@ -19,4 +19,7 @@ internal sealed record CashPack(string SlotKey, string ProductId, int Amount)
             ];
         }
     }
+
+    /// <summary>How the store is to name the pack, should it have no name of its own for it.</summary>
+    public StoreListing Listing => new(ProductId, $"{Amount} {LocaleService.Translate("SOCK_CASH")}");
 }

@@ -158,7 +158,7 @@ internal sealed class PaymentManager : Component
         try
         {
             IReadOnlyList<StoreProduct> products;
-            while ((products = await Store.SetUp([.. CashPack.All.Select(pack => pack.ProductId)])).Count == 0)
+            while ((products = await Store.SetUp([.. CashPack.All.Select(pack => pack.Listing)])).Count == 0)
             {
                 Logger.Log("PaymentManager.OnInitializeFailed no products available");
                 await Wait(SetUpRetryDelay);

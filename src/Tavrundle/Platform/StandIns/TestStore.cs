@@ -23,16 +23,17 @@ public sealed class TestStore : IStore
 
     private static IDeviceSettings Settings => GameContext.Current.Platform.Settings;
 
-    public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<string> productIds)
+    public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<StoreListing> listings)
     {
-        _products = [.. productIds.Zip(Prices, (id, price) => new StoreProduct(id, price))];
+        _products = [.. listings.Zip(Prices, (listing, price) => new StoreProduct(listing.Id, listing.Title, price))];
         return Task.FromResult<IReadOnlyList<StoreProduct>>(_products);
     }
 
     public async Task<StorePurchase> Buy(string productId)
     {
         var product = Array.Find(_products, it => it.Id == productId) ?? throw new StoreException("There is no such product.");
-        var till = StandInPrompt.Open("Test store", $"Test purchase: no money is charged\n{product.PriceText}", "Buy", "Cancel");
+        var bill = $"{product.Title}\n{product.PriceText}\n\nTest purchase: no money is charged";
+        var till = StandInPrompt.Open("Test store", bill, "Buy", "Cancel");
         if (await till.Answer is not "Buy")
         {
             throw new StoreException("The player cancelled.");

@@ -8,7 +8,7 @@ public interface IStore
 
     /// <returns>Those of the products that are on sale; there may be none for a while.</returns>
     /// <exception cref="StoreException">There is no store to be had.</exception>
-    Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<string> productIds);
+    Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<StoreListing> listings);
 
     /// <returns>The purchase, which is now pending.</returns>
     /// <exception cref="StoreException">The player cancelled, or the store refused.</exception>

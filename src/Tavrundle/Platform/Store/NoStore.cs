@@ -7,7 +7,7 @@ public sealed class NoStore : IStore
 
     public IReadOnlyList<StorePurchase> PendingPurchases => [];
 
-    public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<string> productIds) =>
+    public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<StoreListing> listings) =>
         Task.FromException<IReadOnlyList<StoreProduct>>(new StoreException(Reason));
 
     public Task<StorePurchase> Buy(string productId) => Task.FromException<StorePurchase>(new StoreException(Reason));

@@ -18,6 +18,24 @@ public sealed class PurchaseTests
         AssertGrantedOnce(game, cash: 130);
     }
 
+    // The second pack is configured to hold more than it does by default. Every line is whole, as a cut one would end in an ellipsis.
+    [Theory]
+    [InlineData("PurchaseButton1", "10 Sock Cash", "$0.99")]
+    [InlineData("PurchaseButton2", "60 Sock Cash", "$4.99")]
+    [InlineData("PurchaseButton4", "345 Sock Cash", "$24.99")]
+    public void The_till_names_the_pack_tapped_and_its_price(string pack, string title, string price)
+    {
+        using var server = new TestServer();
+        server.Backstage.SetConfig("""{"CashPricePoint2Value": 60}""");
+        var game = server.AddDevice().Playing().Open("SockCash").Go(pack);
+
+        var message = game.Find(nameof(StandInPrompt)).FindAll<TextLabel>().Single(label => label.Text.Contains("no money"));
+        var lines = game.Do(() => message.ShownLines.ToList());
+        Assert.Contains(title, lines);
+        Assert.Contains(price, lines);
+        Assert.DoesNotContain(lines, line => line.EndsWith('…'));
+    }
+
     [Fact]
     public void A_purchase_that_the_server_failed_to_record_is_granted_after_the_reconnection()
     {
@@ -178,10 +196,11 @@ public sealed class PurchaseTests
 
         public IReadOnlyList<StorePurchase> PendingPurchases => [];
 
-        public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<string> productIds)
+        public Task<IReadOnlyList<StoreProduct>> SetUp(IReadOnlyList<StoreListing> listings)
         {
             TimesAsked++;
-            IReadOnlyList<StoreProduct> products = Price is null ? [] : [.. productIds.Select(id => new StoreProduct(id, Price))];
+            IReadOnlyList<StoreProduct> products =
+                Price is null ? [] : [.. listings.Select(listing => new StoreProduct(listing.Id, listing.Title, Price))];
             return Task.FromResult(products);
         }
 
