@@ -3,36 +3,18 @@ namespace Tavrundle.Menus;
 // Signing in, registering and asking for a new password.
 internal sealed partial class AccountView
 {
-    private const float ErrorBannerDepth = -999;
-
     private bool _buttonsEnabled = true;
 
     // The latest of each kind; its confirm action reads what was typed into it.
     private LoginEmailDialog _emailLoginDialog = null!;
-    private ResetPasswordDialog _resetPasswordDialog = null!;
     private RegisterNewUserDialog _registerNewUserDialog = null!;
     private EditDisplayNameDialog _displayNameDialog = null!;
 
+    private PasswordReset? _passwordReset;
+
+    private PasswordReset Reset => _passwordReset ??= new(OnDialogDismiss);
+
     private static string UserNameFrom(string address) => string.Concat(address.Split('@')[0].Where(letter => !char.IsDigit(letter)));
-
-    /// <summary>Holds the dialog still during the check. False also when the dialog or the page has gone meanwhile.</summary>
-    private async Task<bool> CheckAddress(DialogView dialog, string address)
-    {
-        dialog.ButtonsEnabled = false;
-        var isValid = await EmailHelper.Instance.IsValid(address);
-        dialog.ButtonsEnabled = true;
-        if (IsDestroyed || dialog.IsDestroyed)
-        {
-            return false;
-        }
-
-        if (!isValid)
-        {
-            MessageController.Instance.DisplayError("Bad email address, please check", ErrorBannerDepth);
-        }
-
-        return isValid;
-    }
 
     private void OnLoginClicked(string method)
     {
@@ -44,7 +26,7 @@ internal sealed partial class AccountView
         if (method == Logins.EMAIL)
         {
             _emailLoginDialog = Dialogs.CloseAll().ShowLoginEmail(
-                Logins.Instance.Email, password: "", OnDialogDismiss, OnLoginEmailConfirm, OnResetPassword, OnClickRegisterNewUser);
+                Logins.Instance.Email, password: "", OnDialogDismiss, OnLoginEmailConfirm, Reset.Open, OnClickRegisterNewUser);
             return;
         }
 
@@ -72,25 +54,10 @@ internal sealed partial class AccountView
     private async Task OnRegisterNewUserConfirm()
     {
         var form = _registerNewUserDialog;
-        if (await CheckAddress(form, form.EmailAddress))
+        if (await EmailHelper.Instance.IsValidIn(form, form.EmailAddress) && !IsDestroyed)
         {
             Dialogs.CloseAll();
             Logins.Instance.LoginWithEmail(form.EmailAddress, form.Password, UserNameFrom(form.EmailAddress), createAccount: true);
-        }
-    }
-
-    private void OnResetPassword() => _resetPasswordDialog =
-        Dialogs.CloseAll().ShowResetPassword(Logins.Instance.Email, OnDialogDismiss, () => OnResetPasswordConfirm().Forget());
-
-    private async Task OnResetPasswordConfirm()
-    {
-        var address = _resetPasswordDialog.EmailAddress;
-        if (await CheckAddress(_resetPasswordDialog, address))
-        {
-            OnDialogDismiss();
-            Dialogs.Show(await NakamaController.Instance.RequestPasswordReset(address)
-                ? $"An email will be sent to {address} with a link to update your password."
-                : NakamaController.CheckConnectionMessage);
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Tavrundle.Session;
 /// <summary>Asks a web service whether an e-mail address is deliverable.</summary>
 internal sealed class EmailHelper
 {
+    private const float ErrorBannerDepth = -999;
+
     public static EmailHelper Instance => GameContext.Shared<EmailHelper>();
 
     /// <summary>Any failure of the service counts as a no. Where there is no service, every address passes.</summary>
@@ -25,5 +27,25 @@ internal sealed class EmailHelper
             Logger.Log($"EmailHelper.IsValid error: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>Checks an address typed into a form, which is held still meanwhile, and says so when it is refused.</summary>
+    /// <returns>False also when the form has gone meanwhile.</returns>
+    public async Task<bool> IsValidIn(DialogView form, string address)
+    {
+        form.ButtonsEnabled = false;
+        var isValid = await IsValid(address);
+        form.ButtonsEnabled = true;
+        if (form.IsDestroyed)
+        {
+            return false;
+        }
+
+        if (!isValid)
+        {
+            MessageController.Instance.DisplayError("Bad email address, please check", ErrorBannerDepth);
+        }
+
+        return isValid;
     }
 }

@@ -9,6 +9,9 @@ internal sealed partial class Logins
     private const string PasswordMissing = "Your password is no longer kept on this\ncomputer, so please enter it again.";
 
     private bool _isToldOfPassword;
+
+    // From the form's showing until the player has given the password or chosen to play as a guest; through its link, too.
+    private bool _isAskingForPassword;
     private LoginEmailDialog? _passwordForm;
 
     /// <summary>Once a state of an e-mail account has been applied: says, once a run, that the password will not last.</summary>
@@ -21,18 +24,49 @@ internal sealed partial class Logins
         }
     }
 
-    // Nobody is signed in until the player has given the password, or chosen to play as a guest.
+    // Nobody is signed in until the player has given the password, or chosen to play as a guest. The e-mail sign-in stays remembered
+    // meanwhile, so that a run that ends at the form asks again at the next start; and whatever asks to sign in meanwhile, such as a
+    // reconnection, finds the form its answer. Only an outage goes further: it has swept the form away, and nothing would end it.
     private void AskForPassword(string address, bool createAccount)
     {
         _isToldOfPassword = true;
-        _passwordForm = Dialogs.ShowLoginEmailWithNote(
-            address, Passwords.IsLasting ? PasswordMissing : PasswordGone, () => OnPasswordRefused(createAccount), () => OnPasswordGiven(createAccount).Forget());
+        if (IsOutageShown)
+        {
+            Dialogs.Close(DialogController.ErrorDialog);
+        }
+        else if (_isAskingForPassword)
+        {
+            return;
+        }
+
+        ShowPasswordForm(address, createAccount);
+    }
+
+    private void ShowPasswordForm(string address, bool createAccount)
+    {
+        _isAskingForPassword = true;
+        var reset = new PasswordReset(BackToForm, BackToForm);
+        _passwordForm = Dialogs.ShowLoginEmail(
+            address,
+            password: "",
+            () => OnPasswordRefused(createAccount),
+            () => OnPasswordGiven(createAccount).Forget(),
+            reset.Open,
+            registerNewUserCallback: null,
+            Passwords.IsLasting ? PasswordMissing : PasswordGone);
+
+        void BackToForm()
+        {
+            Dialogs.Close();
+            ShowPasswordForm(address, createAccount);
+        }
     }
 
     // Whatever goes wrong, the player is back at the form, to try again or to go on as a guest.
     private async Task OnPasswordGiven(bool createAccount)
     {
         var (address, password) = (_passwordForm!.EmailAddress, _passwordForm.Password);
+        _isAskingForPassword = false;
         Dialogs.Close();
         Dialogs.ShowLoggingIn();
         BeginAttempt(EMAIL, createAccount: false);
@@ -43,16 +77,21 @@ internal sealed partial class Logins
         }
         else
         {
+            // Asked again already, once the player has read why.
+            _isAskingForPassword = true;
             ShowAlone(result.IsRefusal ? result.Message ?? ServerErrorMessage : NakamaController.CheckConnectionMessage, () =>
             {
                 Dialogs.Close();
-                AskForPassword(address, createAccount);
+                ShowPasswordForm(address, createAccount);
             });
         }
     }
 
+    // Only this forgets the e-mail sign-in. The address stays, for the form of the account page.
     private void OnPasswordRefused(bool createAccount)
     {
+        _isAskingForPassword = false;
+        SetLoginWith(EMAIL, false);
         Dialogs.Close();
         Login(createAccount);
     }

@@ -60,6 +60,13 @@ internal sealed partial class Logins
     /// <summary>A call has failed, and the connection has been dropped because of it.</summary>
     public void RecoverFromFailedCall()
     {
+        // Nobody is signed in while the player is asked for the password: a call then, such as a request for a new password, had a
+        // connection of its own, and there is none to recover.
+        if (_isAskingForPassword)
+        {
+            return;
+        }
+
         if (_isRecovering)
         {
             BeginOutage();

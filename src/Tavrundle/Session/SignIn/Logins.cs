@@ -50,15 +50,13 @@ internal sealed partial class Logins
 
     /// <summary>
     /// Signs in with the remembered method, or as a guest when that provider will not play along. An e-mail address whose password
-    /// the device did not keep waits for the player to give it.
+    /// the device did not keep waits for the player to give it, however often it is asked to sign in meanwhile.
     /// </summary>
     public void Login(bool createAccount)
     {
         GameStateSyncService.Instance.RegisterCallbacks();
         if (Authenticator == EMAIL && Password is "")
         {
-            // Forgotten until the player has given the password, so that nothing signs in with an empty one meanwhile.
-            SetLoginWith(EMAIL, false);
             AskForPassword(Email, createAccount);
             return;
         }

@@ -11,6 +11,9 @@ internal static partial class TestAccounts
     [GeneratedRegex(@"http://\S+/verify/\S+")]
     private static partial Regex VerificationLink { get; }
 
+    [GeneratedRegex(@"http://\S+/reset/\S+")]
+    private static partial Regex ResetLink { get; }
+
     /// <summary>The e-mails and support messages that the server would have sent.</summary>
     public static string[] Outbox(this TestServer server) => Directory.Exists(server.Backstage.OutboxFolder)
         ? [.. Directory.GetFiles(server.Backstage.OutboxFolder).Order().Select(File.ReadAllText)]
@@ -26,6 +29,21 @@ internal static partial class TestAccounts
         using var browser = new SystemNetwork();
         using var request = new HttpRequestMessage(HttpMethod.Get, VerificationLink.Match(mail).Value);
         RealTime.Wait(() => browser.Send(request, CancellationToken.None));
+    }
+
+    /// <summary>Sets a new password through the link of the latest reset e-mail that went to this address.</summary>
+    public static void SetNewPassword(this TestServer server, string password, string address = Address)
+    {
+        var mail = server.Outbox().Last(mail => mail.Contains(address, StringComparison.Ordinal) && ResetLink.IsMatch(mail));
+        using var browser = new SystemNetwork();
+        using var request = new HttpRequestMessage(HttpMethod.Post, ResetLink.Match(mail).Value)
+        {
+            Content = new FormUrlEncodedContent([new("password", password)]),
+        };
+        if (RealTime.Wait(() => browser.Send(request, CancellationToken.None)) is { IsSuccess: false } reply)
+        {
+            throw new InvalidOperationException($"The reset page refused the password: {reply.Text}");
+        }
     }
 
     /// <summary>Makes an account and leaves the game signed in to it.</summary>

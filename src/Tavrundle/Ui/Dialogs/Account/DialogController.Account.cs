@@ -8,23 +8,22 @@ internal sealed partial class DialogController
     /// <summary>Stays until the state of the account that is being signed in to has been applied.</summary>
     public void ShowLoggingIn() => ShowNoButtons("Logging in, please wait...", LoggingIn);
 
+    /// <param name="resetPasswordCallback">Null for no link to it.</param>
+    /// <param name="registerNewUserCallback">Null for no link to it.</param>
+    /// <param name="note">Says why the form asks, as for a known address whose password is missing; "" for none.</param>
     public LoginEmailDialog ShowLoginEmail(
         string email,
         string password,
         Action dismissCallback,
         Action confirmCallback,
-        Action resetPasswordCallback,
-        Action registerNewUserCallback) =>
+        Action? resetPasswordCallback,
+        Action? registerNewUserCallback,
+        string note = "") =>
         OpenAccountForm<LoginEmailDialog>("Login", "Login", dismissCallback, confirmCallback, form =>
         {
-            (form.EmailAddress, form.Password) = (email, password);
+            (form.EmailAddress, form.Password, form.Note) = (email, password, note);
             (form.ResetPasswordCallback, form.RegisterNewUserCallback) = (resetPasswordCallback, registerNewUserCallback);
         });
-
-    /// <summary>The sign-in form for a known address whose password is missing, with a note that says why.</summary>
-    public LoginEmailDialog ShowLoginEmailWithNote(string email, string note, Action dismissCallback, Action confirmCallback) =>
-        OpenAccountForm<LoginEmailDialog>(
-            "Login", "Login", dismissCallback, confirmCallback, form => (form.EmailAddress, form.Note) = (email, note));
 
     public RegisterNewUserDialog ShowRegisterNewUser(Action dismissCallback, Action confirmCallback) =>
         OpenAccountForm<RegisterNewUserDialog>("New User", "OK", dismissCallback, confirmCallback);
