@@ -9,7 +9,7 @@ namespace Tavrundle.Tests.Session;
 /// does it reach the server, and its answer, or a failure, lands. Whatever the road, the game ends up with what the server has: nothing
 /// paid twice or lost, no sock in two places, and the moves made afterwards kept.
 /// </summary>
-public sealed class NewerStateTests : IDisposable
+public sealed class StateAfterChangesTests : IDisposable
 {
     private const string AnnsAddress = "ann@example.com";
     private const string ZedsAddress = "zed@example.com";
@@ -27,7 +27,7 @@ public sealed class NewerStateTests : IDisposable
     private readonly TestGame _game;
     private string _bob = "";
 
-    public NewerStateTests()
+    public StateAfterChangesTests()
     {
         _ann = _server.AddBystander("Ann", state =>
         {
