@@ -96,6 +96,12 @@ internal sealed partial class NakamaController
                 return false;
             }
 
+            if (IsOvertakenByState(id))
+            {
+                Logger.Log($"NakamaController NakamaCall {id} made while the state is on its way, which takes it back");
+                return false;
+            }
+
             return await Ask(id, send, reply => OnAnswer(id, reply, onReply));
         }
         catch (Exception error) when (error is not AccountLeftException)

@@ -75,7 +75,19 @@ internal sealed partial class NakamaController
         // The state carries the player's tournament points, and is one of their sources.
         var details = _accountDetails with { displayName = _displayName };
         var scoreInOrder = InOrder(TourneyScore);
-        await NakamaCall("GetAccountDetailsForPlayer", details, reply => OnAccountDetails(socket, reply, scoreInOrder));
+        _stateOnItsWay = socket;
+        try
+        {
+            await NakamaCall("GetAccountDetailsForPlayer", details, reply =>
+            {
+                StateRead(socket);
+                return OnAccountDetails(socket, reply, scoreInOrder);
+            });
+        }
+        finally
+        {
+            StateRead(socket);
+        }
     }
 
     private async Task OnAccountDetails(SocketWrapper socket, string reply, Func<bool> scoreInOrder)

@@ -6,10 +6,11 @@ namespace Tavrundle.Session;
 // account fetches the state, and the game goes on from it. A change that set out before may reach the server after that state was
 // read, and the game could not tell whether the state holds it: a return would forget a pack that was paid for, and the next report
 // of totals or of the line would undo what the server did. So the state of an account is asked for only once every change of that
-// account that has set out has landed, answered or failed, and so have the reports in turn; then it holds whatever they did. What
+// account that has set out has landed, answered or failed, reports in their turn included; then it holds whatever they did. What
 // their answers mean for the game the state tells, whether they were handed on, as on a reconnection, or dropped, as for an account
-// that the player had left meanwhile. The server carries each change out in full, the line included, so that its state is all there
-// is to know.
+// that the player had left meanwhile. While the state is on its way, no change sets out: the server might read the state before it
+// or after, and the state replaces the one that it was made on, as it does for a move made while the connection was down. The server
+// carries each change out in full, the line included, so that its state is all there is to know.
 internal sealed partial class NakamaController
 {
     // Requests that change nothing a state holds, or whose outcome the game does not keep. Any other request is taken for a change.
@@ -20,6 +21,9 @@ internal sealed partial class NakamaController
         "GetRandomTeams", "GetFriendsTeams", "MakeTeamTag", "GetTourney", nameof(GetTourneyScores), nameof(GetTournamentScore),
         nameof(JoinTeamChat), nameof(LeaveTeamChat), nameof(SendChatMessage), nameof(GetChatMessages), "ResetPassword", "VerifyEmail",
     ];
+
+    // The connection whose state has been asked for and has not come yet.
+    private SocketWrapper? _stateOnItsWay;
 
     // The account of each change that has set out and not yet landed.
     private readonly List<string> _changesUnderWay = [];
@@ -46,6 +50,21 @@ internal sealed partial class NakamaController
             var landed = _changeLanded;
             _changeLanded = new(TaskCreationOptions.RunContinuationsAsynchronously);
             landed.SetResult();
+        }
+    }
+
+    /// <summary>
+    /// Whether the request would change what the server holds while the state of the connection is on its way. The server may read
+    /// that state before the change or after it, and the state replaces the one that the change was made on: the change is not sent,
+    /// as while the connection is down, and the state takes the move back.
+    /// </summary>
+    private bool IsOvertakenByState(string name) => _stateOnItsWay is { } socket && socket == _socket && !Questions.Contains(name);
+
+    private void StateRead(SocketWrapper socket)
+    {
+        if (_stateOnItsWay == socket)
+        {
+            _stateOnItsWay = null;
         }
     }
 
