@@ -115,23 +115,14 @@ internal sealed class PaymentManager : Component
 
     /// <summary>Brings the buyer's game in line with what the server has paid.</summary>
     /// <param name="state">The state to which the cash was added before the call.</param>
+    /// <remarks>No state comes while the purchase is under way: the next one is read once the server has answered, and holds it.</remarks>
     private static void OnRecorded(GameState state, int amount, bool wasPaidBefore)
     {
-        var server = NakamaController.Instance;
-        if (GameStateModel.Instance.GameState != state)
-        {
-            // A state that came meanwhile may have been read before the server paid, or after: only a new one can tell.
-            if (!wasPaidBefore)
-            {
-                Logger.Log("PaymentManager.OnRecorded after a newer state, which is fetched again");
-                server.FetchStateAfterReports().Forget();
-            }
-        }
-        else if (wasPaidBefore)
+        if (wasPaidBefore && GameStateModel.Instance.GameState == state)
         {
             // The reports made meanwhile carried the cash that the server did not pay, and the last of them must not stand.
             TakeBack(state, amount);
-            server.CorrectSockCash().Forget();
+            NakamaController.Instance.CorrectSockCash().Forget();
         }
     }
 

@@ -144,16 +144,6 @@ internal sealed partial class NakamaController
     public Task<bool> CorrectSockCash() =>
         Report("PurchaseSockCash", state => new PurchaseStruct(0, state.Cash, ""));
 
-    /// <summary>
-    /// Signs in again for a new state, once the reports that have set out so far are answered, so that none of them is lost.
-    /// </summary>
-    public async Task FetchStateAfterReports()
-    {
-        await _reports.Drained;
-        Disconnect().Forget();
-        Reconnect();
-    }
-
     /// <param name="onServerAnswered">
     /// What the answer means for the device rather than for an account. It runs as soon as the server has answered, even if the
     /// player has left the account meanwhile, and then <paramref name="onReply"/> does not. Its failure is the call's.
