@@ -28,8 +28,23 @@ internal sealed partial class GameStateController
         {
             Dialogs.Close();
             (_onTeamJoined, _energyCostToJoinTeam) = (onTeamJoined, price);
-            Server.JoinTeam(teamToJoin.Id, OnJoinTeamSuccess, failure => ShowJoinOutcome(failure));
+            Server.JoinTeam(teamToJoin.Id, () => OnJoinAnswered(teamToJoin), failure => ShowJoinOutcome(failure));
         });
+    }
+
+    /// <summary>
+    /// An open team takes the player in as it answers, and the energy is paid with its answer, not after the team has been fetched:
+    /// a state that came in between would not hold the payment.
+    /// </summary>
+    private void OnJoinAnswered(TeamModel team)
+    {
+        if (!team.RequireApproval)
+        {
+            JoinedTeam(_energyCostToJoinTeam);
+            _energyCostToJoinTeam = 0;
+        }
+
+        OnJoinTeamSuccess();
     }
 
     /// <summary>The server took the request, or an admin accepted the application.</summary>

@@ -46,8 +46,9 @@ internal sealed partial class GameSceneController
             state.PegsOnHold--;
         }
 
-        // A call that was dropped has no answer.
-        if (granted is { } success)
+        // A call that was dropped has no answer. One heard after a return to the account comes with a state that the server read once
+        // it had carried the take out, and that holds the sock.
+        if (granted is { } success && GameState == state)
         {
             RequestDiscardSockResult(take, success, newBotBin: null);
         }

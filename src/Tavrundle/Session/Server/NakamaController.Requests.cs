@@ -29,17 +29,33 @@ internal sealed partial class NakamaController
     /// <param name="name">Names the request in the log.</param>
     /// <returns>What the handler made of the answer. A failure of the request or of the handler fails the task.</returns>
     /// <exception cref="AccountLeftException">The player has left the account that the flow began for: before the request was sent,
-    /// or before its answer or its failure came; or the server has ended the session, which a new sign-in follows.</exception>
+    /// or before its answer or its failure came; or the server has ended the session, which a new sign-in follows; or the request
+    /// would change what the server holds while the player's state is on its way, which the state is to decide.</exception>
     private async Task<TResult> Ask<T, TResult>(string name, Func<ISession, Task<T>> request, Func<T, Task<TResult>> onAnswer)
     {
         var visit = JoinFlow(name);
+        if (IsOvertakenByState(name))
+        {
+            Logger.Log($"NakamaController {name} asked for while the state is on its way, which takes it back");
+            throw new AccountLeftException(name);
+        }
+
         var session = CurrentSession;
+        var change = Depart(name, session);
         try
         {
-            var answer = await Land(name, session, request(session));
+            var answer = await request(session);
             if (!SpeaksForPlayer(session, visit))
             {
-                throw new AccountLeftException(name);
+                if (change is null || !IsSignedInAs(session.UserId))
+                {
+                    throw new AccountLeftException(name);
+                }
+
+                // The account has come back while the change was on its way: the flow goes on in the state that holds it.
+                Handled(change);
+                change = null;
+                await StateOfReturn(name, session.UserId);
             }
 
             return await onAnswer(answer);
@@ -52,6 +68,10 @@ internal sealed partial class NakamaController
         {
             OnSessionEnded(name, session, error);
             throw new AccountLeftException(name, error);
+        }
+        finally
+        {
+            Handled(change);
         }
     }
 

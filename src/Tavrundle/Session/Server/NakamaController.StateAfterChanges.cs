@@ -6,11 +6,13 @@ namespace Tavrundle.Session;
 // account fetches the state, and the game goes on from it. A change that set out before may reach the server after that state was
 // read, and the game could not tell whether the state holds it: a return would forget a pack that was paid for, and the next report
 // of totals or of the line would undo what the server did. So the state of an account is asked for only once every change of that
-// account that has set out has landed, answered or failed, reports in their turn included; then it holds whatever they did. What
-// their answers mean for the game the state tells, whether they were handed on, as on a reconnection, or dropped, as for an account
-// that the player had left meanwhile. While the state is on its way, no change sets out: the server might read the state before it
-// or after, and the state replaces the one that it was made on, as it does for a move made while the connection was down. The server
-// carries each change out in full, the line included, so that its state is all there is to know.
+// account that has set out has landed and been handled, reports in their turn included, and so have the changes that their handlers
+// set going; then the state holds whatever they did. An answer that lands for an account that the player has come back to, on
+// a later visit, goes on once the state of the return has come, and its flow with it: the account hears what its requests did. One
+// that lands while another account is signed in, or nobody, changes nothing, and the account's next state holds it. While a state is
+// on its way, no change sets out: the server might read the state before it or after, and the state replaces the one that it was made
+// on, as it does for a move made while the connection was down. The server carries each change out in full, the line included, so
+// that its state is all there is to know.
 internal sealed partial class NakamaController
 {
     // Requests that change nothing a state holds, or whose outcome the game does not keep. Any other request is taken for a change.
@@ -20,43 +22,70 @@ internal sealed partial class NakamaController
         "GetFriends", "FollowFriends", "FetchNotifications", "GetMyTeam", "GetTeam", "SearchTeams", "GetSuggestedTeams", "GetTopTeams",
         "GetRandomTeams", "GetFriendsTeams", "MakeTeamTag", "GetTourney", nameof(GetTourneyScores), nameof(GetTournamentScore),
         nameof(JoinTeamChat), nameof(LeaveTeamChat), nameof(SendChatMessage), nameof(GetChatMessages), "ResetPassword", "VerifyEmail",
+        "RemoveFriend", "DeleteInboxItem", nameof(LinkFacebookEmail),
     ];
 
     // The connection whose state has been asked for and has not come yet.
     private SocketWrapper? _stateOnItsWay;
 
-    // The account of each change that has set out and not yet landed.
+    // The account of each change that is under way: sent and not yet landed, or landed and not yet handled.
     private readonly List<string> _changesUnderWay = [];
 
-    // Completes, and is replaced, whenever a change lands.
+    // Completes, and is replaced, whenever a change is no longer under way.
     private TaskCompletionSource _changeLanded = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    /// <summary>The request's outcome, noted as under way meanwhile if it may change what the server holds.</summary>
-    private async Task<T> Land<T>(string name, ISession session, Task<T> landing)
+    /// <returns>The account that the request is counted for as a change under way, until <see cref="Handled"/>; or null.</returns>
+    private string? Depart(string name, ISession session)
     {
-        if (Questions.Contains(name) || landing.IsCompleted)
+        if (Questions.Contains(name))
         {
-            return await landing;
+            return null;
         }
 
         _changesUnderWay.Add(session.UserId);
-        try
+        return session.UserId;
+    }
+
+    private void Handled(string? account)
+    {
+        if (account is not null)
         {
-            return await landing;
-        }
-        finally
-        {
-            _changesUnderWay.Remove(session.UserId);
+            _changesUnderWay.Remove(account);
             var landed = _changeLanded;
             _changeLanded = new(TaskCreationOptions.RunContinuationsAsynchronously);
             landed.SetResult();
         }
     }
 
+    private bool IsSignedInAs(string account) => _session is { } now && !WasSignedOut(now) && now.UserId == account;
+
+    /// <summary>
+    /// Waits for the state of an account that the player has come back to, which is read once the change has landed, and takes the
+    /// flow into the new visit.
+    /// </summary>
+    /// <exception cref="AccountLeftException">The player leaves the account again first, or the state is so long in coming that a
+    /// step of the same flow may be what it waits for.</exception>
+    private async Task StateOfReturn(string name, string account)
+    {
+        Logger.Log($"NakamaController {name} answered for an account that has come back, and goes on in its state");
+        var (model, deadline) = (GameStateModel.Instance, Stage.Time + WebRequests.DefaultTimeout);
+        while (!(GameStateSyncService.Instance.IsInSync && model.IsGameStateAvailable() && model.GameState.PlayerId == account))
+        {
+            if (!IsSignedInAs(account) || Stage.Time > deadline)
+            {
+                throw new AccountLeftException(name);
+            }
+
+            await NextFrame();
+        }
+
+        Errand.Current?.Note = _visit;
+    }
+
     /// <summary>
     /// Whether the request would change what the server holds while the state of the connection is on its way. The server may read
-    /// that state before the change or after it, and the state replaces the one that the change was made on: the change is not sent,
-    /// as while the connection is down, and the state takes the move back.
+    /// that state before the change or after it, and the state replaces the one that the change was made on, perhaps another
+    /// account's: the change is not sent, as while the connection is down, and the state takes the move back.
     /// </summary>
     private bool IsOvertakenByState(string name) => _stateOnItsWay is { } socket && socket == _socket && !Questions.Contains(name);
 
@@ -69,8 +98,8 @@ internal sealed partial class NakamaController
     }
 
     /// <summary>
-    /// Waits until the account's changes that have set out so far have landed, reports in their turn included, and those that their
-    /// answers set going.
+    /// Waits until the account's changes that have set out so far have landed and been handled, reports in their turn included, and
+    /// those that their handlers set going.
     /// </summary>
     private async Task ChangesLanded(string account)
     {
