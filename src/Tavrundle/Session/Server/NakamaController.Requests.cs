@@ -2,11 +2,12 @@ using Nakama;
 
 namespace Tavrundle.Session;
 
-// The one rule for whatever a request with a session brings back, and for the flows that such answers lead on. An answer speaks for
-// the account that asked, and the player may have left that account by the time it comes: signed out, or signed in to another. Then
-// neither the answer nor its failure changes anything, or the next player would be shown the last one's friends, points and boards.
-// A new sign-in to the same account, which every reconnection makes, leaves nothing behind. What an answer means for the device
-// rather than for an account, as that the store may close a purchase, is no account's business: a report hands it on whoever is
+// The one rule for whatever a request with a session brings back, and for the flows that such answers lead on. An answer speaks for the
+// account that asked, and the player may have left that account by the time it comes: signed out, or signed in to another. Then neither
+// the answer nor its failure changes anything, or the next player would be shown the last one's friends, points and boards. A new
+// sign-in to the same account, which every reconnection makes, leaves nothing behind; and a change's answer that lands once the player
+// is back on its account goes on in the state of the return (NakamaController.StateAfterChanges.cs). What an answer means for the
+// device rather than for an account, as that the store may close a purchase, is no account's business: a report hands it on whoever is
 // signed in by then.
 //
 // A flow of several steps goes no further either. Its steps share one errand: the handler that began it, and all that it awaits and
