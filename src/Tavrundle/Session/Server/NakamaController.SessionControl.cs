@@ -67,7 +67,7 @@ internal sealed partial class NakamaController
         await ChangesLanded(session.UserId);
 
         // A later sign-in, perhaps to another account, fetches a state of its own.
-        if (socket != CurrentSocket || !socket.IsConnected)
+        if (socket != _socket || !socket.IsConnected)
         {
             return;
         }

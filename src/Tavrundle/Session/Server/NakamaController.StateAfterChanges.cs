@@ -64,11 +64,11 @@ internal sealed partial class NakamaController
     /// flow into the new visit.
     /// </summary>
     /// <exception cref="AccountLeftException">The player leaves the account again first, or the state is so long in coming that a
-    /// step of the same flow may be what it waits for.</exception>
+    /// step of the same flow may be what it waits for: longer than a change and the state itself may hang, and a second try.</exception>
     private async Task StateOfReturn(string name, string account)
     {
         Logger.Log($"NakamaController {name} answered for an account that has come back, and goes on in its state");
-        var (model, deadline) = (GameStateModel.Instance, Stage.Time + WebRequests.DefaultTimeout);
+        var (model, deadline) = (GameStateModel.Instance, Stage.Time + (3 * WebRequests.DefaultTimeout));
         while (!(GameStateSyncService.Instance.IsInSync && model.IsGameStateAvailable() && model.GameState.PlayerId == account))
         {
             if (!IsSignedInAs(account) || Stage.Time > deadline)
