@@ -9,8 +9,8 @@ internal static class FriendFunctions
         Json.Array(call.Turn.Friends.Of(call.Me.Id).Select(id => Describe(call.Turn, call.Turn.Players.Get(id))));
 
     /// <summary>
-    /// Takes the sock off the sender's line as well, so that it is never in two places whatever becomes of the answer. The sender's
-    /// energy follows in a call of its own, with the line as the client has it.
+    /// Takes the sock off the sender's line as well, so that the stored state shows the send whatever becomes of the answer. The
+    /// sender's energy follows in a call of its own, with the line as the client has it.
     /// </summary>
     public static JsonNode SendSockToFriend(Call call)
     {

@@ -38,9 +38,9 @@ internal sealed partial class GameStateController
     /// </summary>
     private void OnJoinAnswered(TeamModel team)
     {
-        if (!team.RequireApproval)
+        if (!team.RequireApproval && _energyCostToJoinTeam > 0)
         {
-            JoinedTeam(_energyCostToJoinTeam);
+            ChangeEnergyBy(-_energyCostToJoinTeam, sendToServer: true);
             _energyCostToJoinTeam = 0;
         }
 

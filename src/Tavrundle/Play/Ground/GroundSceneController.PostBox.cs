@@ -87,7 +87,7 @@ internal sealed partial class GroundSceneController
 
         SelectedSock = sock;
         sock.SetSelected(true);
-        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock);
+        var parcel = new Parcel(_selectedSockKey, SelectedSockPegIndex, friend.CostToSendSock, GameState);
         if (GameState.EnergyLevel < parcel.EnergyCost)
         {
             Screen.PromptBuyEnergy();
@@ -134,9 +134,11 @@ internal sealed partial class GroundSceneController
 
         try
         {
-            // Nothing takes the sock off the line meanwhile but a new sign-in to the same account, whose state may hang it on another
-            // peg or, as an event sock, leave it out. An answer for an account that the player has left never comes here.
-            var peg = GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg : GameState.GetLineList().IndexOf(parcel.SockKey);
+            // A state that a return to the account brought was read once the server had taken the sock off the line, and any sock of
+            // the same kind on it is another. On the state that it was sent from, the sock may have moved to another peg.
+            var peg = GameState != parcel.State ? SockDefinitions.NO_PEG
+                : GameState.GetSockKeyOnLine(parcel.Peg) == parcel.SockKey ? parcel.Peg
+                : GameState.GetLineList().IndexOf(parcel.SockKey);
             if (Line.GetSockOnPeg(peg) is { } sock)
             {
                 // The line flies the sock in, clears the marker and unlocks the postbox.
@@ -158,5 +160,6 @@ internal sealed partial class GroundSceneController
         }
     }
 
-    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost);
+    /// <param name="State">The state that the sock was sent from.</param>
+    private readonly record struct Parcel(int SockKey, int Peg, int EnergyCost, GameState State);
 }

@@ -46,9 +46,14 @@ internal sealed partial class GameSceneController
             state.PegsOnHold--;
         }
 
-        // A call that was dropped has no answer. One heard after a return to the account comes with a state that the server read once
-        // it had carried the take out, and that holds the sock.
-        if (granted is { } success && GameState == state)
+        // A call that was dropped has no answer. A yes heard after a return to the account comes with a state that the server read
+        // once it had hung the sock on the line, so the line is left as that state has it.
+        if (granted is true && GameState != state)
+        {
+            HideToolTipConfirm();
+            DropOffer(take);
+        }
+        else if (granted is { } success)
         {
             RequestDiscardSockResult(take, success, newBotBin: null);
         }
@@ -71,6 +76,12 @@ internal sealed partial class GameSceneController
 
         HideToolTipConfirm();
         Dialogs.Show(Translate("SOCK_TAKEN"));
+        DropOffer(take);
+    }
+
+    /// <summary>Takes the offered sock out of the friend's row.</summary>
+    private static void DropOffer(Take take)
+    {
         take.View.SetPegIndex(SockDefinitions.NO_PEG);
         take.View.Object.Destroy();
     }

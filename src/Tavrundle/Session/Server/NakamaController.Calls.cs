@@ -96,9 +96,10 @@ internal sealed partial class NakamaController
                 return false;
             }
 
-            if (IsOvertakenByState(id))
+            // A flow whose account has been left ends here; a move made while the state is on its way is taken back by that state.
+            JoinFlow(id);
+            if (IsHeldBackByState(id))
             {
-                Logger.Log($"NakamaController NakamaCall {id} made while the state is on its way, which takes it back");
                 return false;
             }
 

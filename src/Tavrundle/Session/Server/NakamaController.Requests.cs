@@ -35,9 +35,8 @@ internal sealed partial class NakamaController
     private async Task<TResult> Ask<T, TResult>(string name, Func<ISession, Task<T>> request, Func<T, Task<TResult>> onAnswer)
     {
         var visit = JoinFlow(name);
-        if (IsOvertakenByState(name))
+        if (IsHeldBackByState(name))
         {
-            Logger.Log($"NakamaController {name} asked for while the state is on its way, which takes it back");
             throw new AccountLeftException(name);
         }
 
@@ -57,6 +56,7 @@ internal sealed partial class NakamaController
                 Handled(change);
                 change = null;
                 await StateOfReturn(name, session.UserId);
+                (session, visit) = (CurrentSession, _visit);
             }
 
             return await onAnswer(answer);

@@ -69,6 +69,7 @@ internal sealed partial class NakamaController
         // A later sign-in, perhaps to another account, fetches a state of its own.
         if (socket != _socket || !socket.IsConnected)
         {
+            Logger.Log("NakamaController.GetAccountDetailsForPlayer left to the connection that has come since");
             return;
         }
 
@@ -76,18 +77,7 @@ internal sealed partial class NakamaController
         var details = _accountDetails with { displayName = _displayName };
         var scoreInOrder = InOrder(TourneyScore);
         _stateOnItsWay = socket;
-        try
-        {
-            await NakamaCall("GetAccountDetailsForPlayer", details, reply =>
-            {
-                StateRead(socket);
-                return OnAccountDetails(socket, reply, scoreInOrder);
-            });
-        }
-        finally
-        {
-            StateRead(socket);
-        }
+        await NakamaCall("GetAccountDetailsForPlayer", details, reply => OnAccountDetails(socket, reply, scoreInOrder));
     }
 
     private async Task OnAccountDetails(SocketWrapper socket, string reply, Func<bool> scoreInOrder)

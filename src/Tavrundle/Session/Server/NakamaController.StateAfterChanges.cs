@@ -7,15 +7,17 @@ namespace Tavrundle.Session;
 // read, and the game could not tell whether the state holds it: a return would forget a pack that was paid for, and the next report
 // of totals or of the line would undo what the server did. So the state of an account is asked for only once every change of that
 // account that has set out has landed and been handled, reports in their turn included, and so have the changes that their handlers
-// set going; then the state holds whatever they did. An answer that lands for an account that the player has come back to, on
-// a later visit, goes on once the state of the return has come, and its flow with it: the account hears what its requests did. One
+// set going; then the state holds whatever they did. An answer that lands for an account that the player has come back to, on a later
+// visit, stops counting, waits for the state of the return, and then goes on in it, and its flow with it: the account hears what its
+// requests did. One
 // that lands while another account is signed in, or nobody, changes nothing, and the account's next state holds it. While a state is
 // on its way, no change sets out: the server might read the state before it or after, and the state replaces the one that it was made
-// on, as it does for a move made while the connection was down. The server carries each change out in full, the line included, so
-// that its state is all there is to know.
+// on, as it does for a move made while the connection was down. The server carries a send and a take out on the player's own line
+// too, so that the state tells where the sock is even when the answer is lost.
 internal sealed partial class NakamaController
 {
-    // Requests that change nothing a state holds, or whose outcome the game does not keep. Any other request is taken for a change.
+    // Requests, by the names that they are asked by, that change nothing a state holds (a friend or a notice deleted, an address
+    // linked), or whose outcome the game does not keep. Any other request, a new one too, is taken for a change.
     private static readonly HashSet<string> Questions =
     [
         "GetAccountDetailsForPlayer", "KickOtherSessions", "PingServer", "LogMessage", "RegisterForPushNotifications", "DeleteAccount",
@@ -25,7 +27,7 @@ internal sealed partial class NakamaController
         "RemoveFriend", "DeleteInboxItem", nameof(LinkFacebookEmail),
     ];
 
-    // The connection whose state has been asked for and has not come yet.
+    // The connection whose state has been asked for last; it is on its way until the game is in sync with that connection.
     private SocketWrapper? _stateOnItsWay;
 
     // The account of each change that is under way: sent and not yet landed, or landed and not yet handled.
@@ -63,8 +65,9 @@ internal sealed partial class NakamaController
     /// Waits for the state of an account that the player has come back to, which is read once the change has landed, and takes the
     /// flow into the new visit.
     /// </summary>
-    /// <exception cref="AccountLeftException">The player leaves the account again first, or the state is so long in coming that a
-    /// step of the same flow may be what it waits for: longer than a change and the state itself may hang, and a second try.</exception>
+    /// <exception cref="AccountLeftException">The player leaves the account again first; or the state takes longer than a minute,
+    /// three times the time-out of a request, which is more than a hanging change and a hanging first try at the state need. Then a
+    /// step of the same flow may be what the state waits for, and the flow gives way.</exception>
     private async Task StateOfReturn(string name, string account)
     {
         Logger.Log($"NakamaController {name} answered for an account that has come back, and goes on in its state");
@@ -83,18 +86,20 @@ internal sealed partial class NakamaController
     }
 
     /// <summary>
-    /// Whether the request would change what the server holds while the state of the connection is on its way. The server may read
-    /// that state before the change or after it, and the state replaces the one that the change was made on, perhaps another
-    /// account's: the change is not sent, as while the connection is down, and the state takes the move back.
+    /// Whether the request would change what the server holds while the state of the connection is on its way: asked for, and not
+    /// yet installed. The server may read that state before the change or after it, and the state replaces the one that the change
+    /// was made on, perhaps another account's: the change is not sent, as while the connection is down, and the state takes the move
+    /// back.
     /// </summary>
-    private bool IsOvertakenByState(string name) => _stateOnItsWay is { } socket && socket == _socket && !Questions.Contains(name);
-
-    private void StateRead(SocketWrapper socket)
+    private bool IsHeldBackByState(string name)
     {
-        if (_stateOnItsWay == socket)
+        if (Questions.Contains(name) || _stateOnItsWay is not { } socket || socket != _socket || GameStateSyncService.Instance.IsInSync)
         {
-            _stateOnItsWay = null;
+            return false;
         }
+
+        Logger.Log($"NakamaController {name} held back while the state is on its way, which takes the move back");
+        return true;
     }
 
     /// <summary>

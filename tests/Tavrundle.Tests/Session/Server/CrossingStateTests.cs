@@ -76,6 +76,23 @@ public sealed class CrossingStateTests : IDisposable
     }
 
     [Fact]
+    public void A_change_made_between_the_states_answer_and_its_installing_is_taken_back()
+    {
+        var results = StatesRead();
+        Reconnect();
+        _game.RunUntil(() => StatesRead() == results + 1);
+
+        // The server has read the state, and the game installs it a frame later.
+        _game.Do(() => GameStateController.Instance.BuyEnergy(10, cashPrice: 3));
+        WaitForStateOf(_ann);
+
+        Assert.Equal(Seen(_game.StateOnServer), _game.Do(() => Seen(_game.State)));
+        Assert.Equal((Energy, Cash), _game.Do(() => (_game.State.EnergyLevel, _game.State.Cash)));
+
+        int StatesRead() => _game.Log.Lines.Count(line => line.Contains("NakamaCall GetAccountDetailsForPlayer result=", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_move_queued_behind_a_held_change_across_a_reconnection()
     {
         // Ann buys energy, and its report hangs; she then empties her bin, whose report waits its turn behind it.

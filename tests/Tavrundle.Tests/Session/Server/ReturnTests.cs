@@ -44,6 +44,33 @@ public sealed class ReturnTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
+    public void A_send_answered_on_a_return_leaves_another_sock_of_its_kind_on_the_line()
+    {
+        // A second 6 hangs on the last peg; the 6 on peg 1 goes to Bob.
+        _game.Do(() => _game.State.SetLine(9, 6));
+        _game.Do(() => _game.Gateway().UpdateLine().Forget());
+        var bob = _game.AddAbsentFriend("Bob");
+        _game.ReloadFriends();
+        var cost = _game.Do(() => FriendsModel.Instance.FindFriendWithID(bob)!.CostToSendSock);
+        _game.Network.Fail("SendSockToFriend", Fault.AnswerHeld, times: 1);
+        _game.OpenSendList(peg: 1);
+        _game.TapSendTo("Bob");
+        _game.RunUntil(() => _game.Network.Sent("SendSockToFriend").Length == 1);
+        _game.RunFrames(2);
+
+        _game.SignInByEmail(ZedsAddress);
+        WaitForStateOf(_zed);
+        _game.SignInByEmail(AnnsAddress);
+        _game.Network.Mend();
+        WaitForStateOf(_ann);
+
+        Assert.Equal(6, _server.Backstage.ReadState(bob).Gift.Sock);
+        Assert.Equal((0, 6), (_game.StateOnServer.Line[1], _game.StateOnServer.Line[9]));
+        Assert.Equal((0, 6), _game.Do(() => (_game.State.GetSockKeyOnLine(1), _game.State.GetSockKeyOnLine(9))));
+        Assert.Equal((Energy - cost, Energy - cost), (_game.StateOnServer.Energy, _game.Do(() => _game.State.EnergyLevel)));
+    }
+
+    [Fact]
     public void A_send_whose_return_state_is_long_in_coming_is_paid_once()
     {
         var bob = _game.AddAbsentFriend("Bob");
