@@ -55,21 +55,24 @@ internal static class FriendFunctions
         return call.Body.Bool("giftAccepted") ? call.Turn.Tournament.AwardPoint(call.Me) : [];
     }
 
+    /// <summary>
+    /// Moves the sock from the friend's bin to the first free peg of the taker's line, so that it is in one place whatever becomes of
+    /// the answer. A stored line without a free peg, which the client's reports have yet to catch up with, refuses it, and the sock
+    /// stays in the bin.
+    /// </summary>
     public static JsonNode TakeSock(Call call)
     {
         var sock = call.Body.Int("sockKey", min: 1);
         var energy = call.Body.Int("energy");
-        if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { } friend || !friend.State.Bin.Contains(sock))
+        var free = Array.IndexOf(call.State.Line, 0);
+        if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { } friend || !friend.State.Bin.Contains(sock) || free < 0)
         {
             return new JsonObject { ["takeSock"] = false };
         }
 
-        // The taker's line gets it on its first free peg, and the client's next line puts it where the player sees it.
+        // The client's next line puts it where the player sees it.
         friend.State.Bin[Array.IndexOf(friend.State.Bin, sock)] = 0;
-        if (Array.IndexOf(call.State.Line, 0) is >= 0 and var free)
-        {
-            call.State.Line[free] = sock;
-        }
+        call.State.Line[free] = sock;
 
         call.State.SetEnergy(energy, call.Turn.Now);
         call.Turn.Notifications.Send(friend.Id, Notice.SockTaken(call.Me, sock));

@@ -14,6 +14,10 @@ internal sealed partial class GameStateController
     /// <summary>-1 when there is none.</summary>
     public int NextFreePeg() => GameState.NextFreePegIndex;
 
+    /// <summary>Whether each model's peg is in use, and holds in the state what the model says: its sock, or none.</summary>
+    public bool HoldsOnLine(IEnumerable<SockModel> socks) => socks.All(sock =>
+        sock.GetPegIndex() is var peg && peg >= 0 && peg < GameState.PegCount && GameState.GetSockKeyOnLine(peg) == sock.GetSockTypeKey());
+
     /// <summary>Draws a sock for each free peg. When a draw fails, the socks drawn until then are the load.</summary>
     public SockModelList GetNewSocksToFillEmptyPegs()
     {

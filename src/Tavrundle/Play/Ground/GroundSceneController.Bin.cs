@@ -26,7 +26,7 @@ internal sealed partial class GroundSceneController
         {
             Dialogs.Show(spaces == 1 ? Translate("DISCARD1") : string.Format(Translate("DISCARD_SOCKS"), spaces));
         }
-        else if (socks.Length > 0)
+        else if (socks.Length > 0 && WashingLineSceneController.Instance.Holds(socks))
         {
             var bin = Bin.Object.Position;
             Vector3[] aboveThenIn = [bin + AboveBin, bin];

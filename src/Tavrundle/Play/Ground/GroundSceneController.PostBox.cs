@@ -48,7 +48,10 @@ internal sealed partial class GroundSceneController
         }
         else if (Line.GetNumSelectedSocks() == 1)
         {
-            ChooseFriendFor(Line.GetSelectedSock()!);
+            if (WashingLineSceneController.Instance.Holds([Line.GetSelectedSock()!]))
+            {
+                ChooseFriendFor(Line.GetSelectedSock()!);
+            }
         }
         else
         {
@@ -79,7 +82,9 @@ internal sealed partial class GroundSceneController
             return;
         }
 
-        if (Line.GetSockOnPeg(SelectedSockPegIndex) is not { } sock || sock.IsEmpty() || sock.GetSockTypeKey() != _selectedSockKey)
+        // The list may have been opened on another account's line, or on one that a reconnection's state has taken back since.
+        if (Line.GetSockOnPeg(SelectedSockPegIndex) is not { } sock || sock.IsEmpty() || sock.GetSockTypeKey() != _selectedSockKey
+            || !WashingLineSceneController.Instance.Holds([sock]))
         {
             ToolTipController.Instance?.ShowToolTip(Translate("SELECT_SOCK"));
             return;

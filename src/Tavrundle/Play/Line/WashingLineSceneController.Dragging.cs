@@ -44,9 +44,17 @@ internal sealed partial class WashingLineSceneController
     private void Drop(SockView sock)
     {
         var ground = GroundSceneController.Instance;
+        var other = WashingLineModel.GetSockOnPeg(PegIndexCloseToDraggedSock(sock)) is { } onPeg && onPeg != sock ? onPeg : null;
+
+        // Made anew, the line has put every sock on its peg.
+        if (!Holds(other is null ? [sock] : [sock, other]))
+        {
+            return;
+        }
+
         try
         {
-            if (WashingLineModel.GetSockOnPeg(PegIndexCloseToDraggedSock(sock)) is { } other && other != sock)
+            if (other is not null)
             {
                 SwapSocksOnLine(sock, other);
             }

@@ -14,6 +14,11 @@ internal sealed partial class WashingLineSceneController
 
     private void Tap(SockView sock)
     {
+        if (!Holds(WashingLineModel.GetSelectedSocks().Append(sock)))
+        {
+            return;
+        }
+
         // The wildcard makes pairs only, never a set.
         if (sock.IsWildcard() && WashingLineModel.GetNumSelectedSocks() >= SocksPerPair)
         {

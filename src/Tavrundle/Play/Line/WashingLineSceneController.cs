@@ -69,6 +69,31 @@ internal sealed partial class WashingLineSceneController : ViewBase
         }
     }
 
+    /// <summary>
+    /// Whether the state holds these socks where the screen shows them. A state that a reconnection or a sign-in installs replaces the
+    /// line at once, but the screen is made anew only once the sync after it has run, some frames later, and until then it may show
+    /// socks that the state does not hold. When one is not held, the line is made from the state now, with nothing chosen, and the
+    /// caller makes no move.
+    /// </summary>
+    public bool Holds(IEnumerable<SockView> socks)
+    {
+        if (GameStateController.Instance.HoldsOnLine(socks.Select(sock => sock.GetSockModel())))
+        {
+            return true;
+        }
+
+        Logger.Log("WashingLineSceneController: the line on screen is not the state's, and is made anew");
+        ToolTipController.Instance?.FadeToolTip();
+        if (NumPegs != GameState.PegCount)
+        {
+            MakeLines(GameState.PegCount);
+        }
+
+        MakeLineSocks();
+        GameSceneController.Instance.UpdateUI();
+        return false;
+    }
+
     public void RoundUp()
     {
         MakeLines(PEGS_PER_LINE);

@@ -114,6 +114,41 @@ public sealed class TakeTests : IDisposable
         Assert.Equal(refusal is null ? 1 : 0, game.Network.Sent("TakeSock").Length);
     }
 
+    /// <summary>The game has a free peg, but the line that the server holds has none, as when another device of the account filled it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_take_onto_a_stored_line_with_no_free_peg_leaves_the_sock_with_the_friend(bool answerLost)
+    {
+        var game = Browsing(FriendlyPlay.DeadEnd[..7]);
+        var bob = game.RowOf("Bob").Friend.PlayerId!;
+        int[] full = [.. FriendlyPlay.DeadEnd, 4, 9];
+        game.Server.Backstage.EditState(game.PlayerId, state => state.Line = [.. full]);
+        var energy = game.State.EnergyLevel;
+        if (answerLost)
+        {
+            game.Network.Fail("TakeSock", Fault.AnswerLost, times: 1);
+        }
+
+        game.PickSock("Bob", 8);
+        game.TapTake();
+        game.RunUntilQuiet();
+        if (answerLost)
+        {
+            game.RunUntil(() => GameStateSyncService.Instance.IsInSync && game.State.GetLineList().SequenceEqual(full));
+            game.RunUntilQuiet();
+        }
+        else
+        {
+            Assert.Equal("That sock was taken by another player before you!", game.Dialog);
+        }
+
+        Assert.Equal([3, 0, 8, 1008, 0], game.Server.Backstage.ReadState(bob).Bin);
+        Assert.Equal(full, game.StateOnServer.Line);
+        Assert.DoesNotContain(8, game.State.GetLineList());
+        Assert.Equal((energy, energy), (game.State.EnergyLevel, game.StateOnServer.Energy));
+    }
+
     [Fact]
     public void A_sock_from_a_bin_that_has_changed_since_the_tap_is_not_asked_for()
     {
