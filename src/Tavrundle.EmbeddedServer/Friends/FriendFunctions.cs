@@ -58,13 +58,14 @@ internal static class FriendFunctions
     /// <summary>
     /// Moves the sock from the friend's bin to the first free peg of the taker's line, so that it is in one place whatever becomes of
     /// the answer. A stored line without a free peg, which the client's reports have yet to catch up with, refuses it, and the sock
-    /// stays in the bin.
+    /// stays in the bin. The cells beyond the level's pegs are no place for it: the player could neither see nor use it there.
     /// </summary>
     public static JsonNode TakeSock(Call call)
     {
         var sock = call.Body.Int("sockKey", min: 1);
         var energy = call.Body.Int("energy");
-        var free = Array.IndexOf(call.State.Line, 0);
+        var line = call.State.Line;
+        var free = Array.IndexOf(line, 0, 0, Math.Min(Levels.PegsAt(call.State.Level), line.Length));
         if (call.Turn.Friends.Find(call.Me, call.Body.Text("friendId")) is not { } friend || !friend.State.Bin.Contains(sock) || free < 0)
         {
             return new JsonObject { ["takeSock"] = false };
@@ -72,7 +73,7 @@ internal static class FriendFunctions
 
         // The client's next line puts it where the player sees it.
         friend.State.Bin[Array.IndexOf(friend.State.Bin, sock)] = 0;
-        call.State.Line[free] = sock;
+        line[free] = sock;
 
         call.State.SetEnergy(energy, call.Turn.Now);
         call.Turn.Notifications.Send(friend.Id, Notice.SockTaken(call.Me, sock));

@@ -94,11 +94,15 @@ internal sealed partial class GameStateController
     public SockModel? NextFreeSock() =>
         GameState.HasAFreePeg ? WashingLineSceneController.Instance.WashingLineModel.GetSockOnPeg(NextFreePeg())?.GetSockModel() : null;
 
-    /// <summary>Completes a take that has been agreed. The caller reports the line.</summary>
+    /// <summary>
+    /// Completes a take that has been agreed. The caller reports the line. The sock goes on the state's first free peg even where the
+    /// screen, behind a state that has just been installed, has no view for it yet: the server has moved it already.
+    /// </summary>
     /// <param name="newBotBin">What is left in the bot's bin, for a take from the bot.</param>
     public SockModel TakeSockFromFriend(int sockType, IFriend friend, int[]? newBotBin)
     {
-        var sock = NextFreeSock() ?? throw new InvalidOperationException("There is no free peg for the sock.");
+        var peg = NextFreePeg() is >= 0 and var free ? free : throw new InvalidOperationException("There is no free peg for the sock.");
+        var sock = NextFreeSock() ?? new SockModel(sockType, peg);
         sock.SetSockTypeKey(sockType);
         Hang(sock);
         ChangeEnergyBy(-friend.CostToTakeSock, sendToServer: false);

@@ -72,8 +72,8 @@ internal sealed partial class WashingLineSceneController : ViewBase
     /// <summary>
     /// Whether the state holds these socks where the screen shows them. A state that a reconnection or a sign-in installs replaces the
     /// line at once, but the screen is made anew only once the sync after it has run, some frames later, and until then it may show
-    /// socks that the state does not hold. When one is not held, the line is made from the state now, with nothing chosen, and the
-    /// caller makes no move.
+    /// socks that the state does not hold. When one is not held, the line is made from the state now, which drops the selection if
+    /// the socks shown change, and the caller makes no move.
     /// </summary>
     public bool Holds(IEnumerable<SockView> socks)
     {

@@ -43,16 +43,21 @@ public sealed class FriendTests
         Assert.Equal(["""1 {"bin":[3,0,0,0,0],"l":1}"""], await winner.Notices());
     }
 
+    /// <summary>Level 4 has eight pegs, level 106 (the sixth of round 2) and open play have ten.</summary>
     [Theory]
-    [InlineData("[1,2,3,4,5,6,7,9,10,11]", false, "[1,2,3,4,5,6,7,9,10,11]", "[3,8,0,0,0]")]
-    [InlineData("[1,2,0,4,5,6,7,9,10,0]", true, "[1,2,8,4,5,6,7,9,10,0]", "[3,0,0,0,0]")]
-    public async Task A_taken_sock_ends_on_the_takers_line_or_stays_in_the_bin(string line, bool taken, string lineAfter, string binAfter)
+    [InlineData(4, "[1,2,3,4,5,6,7,9,0,0]", false, "[1,2,3,4,5,6,7,9,0,0]", "[3,8,0,0,0]")]
+    [InlineData(106, "[1,2,3,4,5,6,7,9,10,11]", false, "[1,2,3,4,5,6,7,9,10,11]", "[3,8,0,0,0]")]
+    [InlineData(4, "[1,2,0,4,5,6,7,9,0,0]", true, "[1,2,8,4,5,6,7,9,0,0]", "[3,0,0,0,0]")]
+    [InlineData(106, "[1,2,3,4,5,6,7,9,10,0]", true, "[1,2,3,4,5,6,7,9,10,8]", "[3,0,0,0,0]")]
+    [InlineData(-11, "[1,2,3,4,5,6,7,9,10,0]", true, "[1,2,3,4,5,6,7,9,10,8]", "[3,0,0,0,0]")]
+    public async Task A_taken_sock_ends_on_a_peg_of_the_takers_or_stays_in_the_bin(
+        int level, string line, bool taken, string lineAfter, string binAfter)
     {
         await using var rig = await ServerRig.Start();
         var (_, players) = await rig.Team("ABC", "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
         rig.Backstage.EditState(ann.Id, state => state.Bin = [3, 8, 0, 0, 0]);
-        rig.Backstage.EditState(bob.Id, state => state.Line = System.Text.Json.JsonSerializer.Deserialize<int[]>(line)!);
+        rig.Backstage.EditState(bob.Id, state => (state.Level, state.Line) = (level, System.Text.Json.JsonSerializer.Deserialize<int[]>(line)!));
 
         Has($"{{'takeSock':{(taken ? "true" : "false")}}}", await bob.Call("TakeSock", new { friendId = ann.Id, sockKey = 8, energy = 150 }));
 

@@ -114,7 +114,10 @@ public sealed class TakeTests : IDisposable
         Assert.Equal(refusal is null ? 1 : 0, game.Network.Sent("TakeSock").Length);
     }
 
-    /// <summary>The game has a free peg, but the line that the server holds has none, as when another device of the account filled it.</summary>
+    /// <summary>
+    /// The game has a free peg, but the line that the server holds has none, as when another device of the account filled it. The two
+    /// cells beyond the eight pegs of level 4 are empty, as they always are there.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -122,7 +125,7 @@ public sealed class TakeTests : IDisposable
     {
         var game = Browsing(FriendlyPlay.DeadEnd[..7]);
         var bob = game.RowOf("Bob").Friend.PlayerId!;
-        int[] full = [.. FriendlyPlay.DeadEnd, 4, 9];
+        int[] full = [.. FriendlyPlay.DeadEnd, 0, 0];
         game.Server.Backstage.EditState(game.PlayerId, state => state.Line = [.. full]);
         var energy = game.State.EnergyLevel;
         if (answerLost)

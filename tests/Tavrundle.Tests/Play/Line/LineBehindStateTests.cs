@@ -100,6 +100,36 @@ public sealed class LineBehindStateTests : IDisposable
         Assert.Equal([2, 7, 12, 1, 6, 11, 16, 17], game.Hanging[..8]);
     }
 
+    /// <summary>
+    /// Ann plays on the five pegs of level 1, Zed on the eight of level 4 with the first five full. The take is let go in the first
+    /// frame after Zed's state is in, while the screen has no view yet for Zed's first free peg.
+    /// </summary>
+    [Fact]
+    public void A_take_answered_while_the_screen_has_fewer_pegs_than_the_state_hangs_the_sock_there()
+    {
+        var bob = _server.AddBystander("Bob", state => state.Bin = [3, 0, 8, 0, 0]);
+        var (game, zed) = SignedInAsAnn(state => (state.Level, state.Line) = (1, [1, 6, 11, 16, 0, 0, 0, 0, 0, 0]), zeds: [1, 6, 11, 16, 17]);
+        _server.Backstage.Befriend(game.PlayerId, bob);
+        _server.Backstage.Befriend(zed, bob);
+        game.ReloadFriends();
+        game.OpenFriendsBins();
+        game.PickSock("Bob", 8);
+
+        var take = game.Find("ToolTipConfirmAcceptButton").Position.AsVector2();
+        game.Press(take);
+        SignInAsZed(game, zed);
+        Assert.Equal(5, game.Do(() => WashingLineSceneController.Instance.NumPegs));
+        game.Release(take);
+        game.RunUntilQuiet();
+        game.Run(3);
+        game.RunUntilQuiet();
+
+        Assert.Equal([1, 6, 11, 16, 17, 8, 0, 0], game.State.GetLineList()[..8]);
+        Assert.Equal(game.StateOnServer.Line, game.State.GetLineList());
+        Assert.Equal([3, 0, 0, 0, 0], _server.Backstage.ReadState(bob).Bin);
+        Assert.Equal(8, game.Hanging[5]);
+    }
+
     private static Snapshot Stored(PlayerState state) => new(
         string.Join(' ', state.Line),
         string.Join(' ', state.Bin),
