@@ -128,6 +128,7 @@ public sealed class LineBehindStateTests : IDisposable
         Assert.Equal(game.StateOnServer.Line, game.State.GetLineList());
         Assert.Equal([3, 0, 0, 0, 0], _server.Backstage.ReadState(bob).Bin);
         Assert.Equal(8, game.Hanging[5]);
+        Assert.Equal((199, 199), (game.State.EnergyLevel, game.StateOnServer.Energy));
     }
 
     private static Snapshot Stored(PlayerState state) => new(
