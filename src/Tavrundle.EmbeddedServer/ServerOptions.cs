@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tavrundle.EmbeddedServer;
 
 /// <summary>Where an embedded server keeps its files, and what it takes from its surroundings.</summary>
@@ -27,4 +29,7 @@ public sealed record ServerOptions(string Folder)
     /// may have changed meanwhile.
     /// </summary>
     internal Func<Task> AfterPasswordWork { get; init; } = () => Task.CompletedTask;
+
+    /// <summary>Sees each statement that the server runs once the file is open, with its parameters, just before it runs.</summary>
+    internal Action<SqliteCommand>? BeforeStatement { get; init; }
 }

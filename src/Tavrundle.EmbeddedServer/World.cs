@@ -14,6 +14,7 @@ internal sealed class World : IDisposable
         Folder = folder;
         Connection = connection;
         Database = Database.Open(folder.Database);
+        Database.BeforeStatement = options.BeforeStatement;
         Tokens = new TokenSigner(Database.QueryOne($"SELECT token_secret FROM server", row => row.GetString(0))!);
     }
 

@@ -58,6 +58,9 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Sees each statement just before it runs.</summary>
+    public Action<SqliteCommand>? BeforeStatement { get; set; }
+
     public SqliteTransaction BeginTransaction() => _connection.BeginTransaction();
 
     /// <summary>Answers the number of rows changed.</summary>
@@ -147,6 +150,7 @@ internal sealed class Database : IDisposable
         }
 
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        BeforeStatement?.Invoke(command);
         return command;
     }
 }
