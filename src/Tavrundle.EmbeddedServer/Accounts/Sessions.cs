@@ -10,6 +10,7 @@ internal sealed class Sessions(Turn turn)
 
     private long Now => Options.TokenTime.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Each sign-in also ends the sessions that have expired, found through their index of expiry: it costs what it deletes.</summary>
     public JsonObject Begin(Player player)
     {
         turn.Db.Execute($"DELETE FROM sessions WHERE expires <= {Now}");

@@ -18,26 +18,32 @@ internal static class TeamDirectory
         return reply;
     }
 
+    /// <summary>A team whose tag is the text comes first, then those whose names begin with it. Only the names are read of the rest.</summary>
     public static JsonNode SearchTeams(Call call)
     {
         var text = call.Body.TextOrEmpty("searchText").Trim();
-        return ShortList(call, call.Turn.Teams.Listed(call.Body.Int("round"))
-            .Where(team => HasTag(team) || team.Profile.Name.StartsWith(text, StringComparison.OrdinalIgnoreCase))
-            .OrderByDescending(HasTag));
+        return ShortList(call, call.Turn.Teams.ListedNames(call.Body.Int("round"))
+            .Where(team => HasTag(team) || team.Name.StartsWith(text, StringComparison.OrdinalIgnoreCase))
+            .OrderByDescending(HasTag)
+            .Select(team => team.Id));
 
-        bool HasTag(Team team) => team.Profile.Tag.Equals(text, StringComparison.OrdinalIgnoreCase);
+        bool HasTag((string Id, string Name, string Tag) team) => team.Tag.Equals(text, StringComparison.OrdinalIgnoreCase);
     }
 
-    public static JsonNode GetSuggestedTeams(Call call) => ShortList(call, TeamsOfMyRound(call)
-        .Where(team => !team.IsFull(call.Turn.Config) && team.Profile.MinLevel <= Levels.Reached(call.State.Level)));
+    /// <summary>Teams are loaded one by one until the list is full.</summary>
+    public static JsonNode GetSuggestedTeams(Call call) => Json.Array(call.Turn.Teams.Listed(RoundOf(call))
+        .Select(id => call.Turn.Teams.Find(id)!)
+        .Where(team => !team.IsFull(call.Turn.Config) && team.Profile.MinLevel <= Levels.Reached(call.State.Level))
+        .Take(LongestList)
+        .Select(team => Describe(call.Turn, team)));
 
-    public static JsonNode GetTopTeams(Call call) => ShortList(call, TeamsOfMyRound(call).OrderByDescending(team => team.Score));
+    public static JsonNode GetTopTeams(Call call) => ShortList(call, call.Turn.Teams.Leading(RoundOf(call), LongestList));
 
     public static JsonNode GetRandomTeams(Call call)
     {
-        var teams = TeamsOfMyRound(call).ToArray();
-        RandomNumberGenerator.Shuffle(teams.AsSpan());
-        return ShortList(call, teams);
+        var ids = call.Turn.Teams.Listed(RoundOf(call)).ToArray();
+        RandomNumberGenerator.Shuffle(ids.AsSpan());
+        return ShortList(call, ids);
     }
 
     public static JsonNode GetFriendsTeams(Call call) => Json.Array(call.Turn.Friends.Of(call.Me.Id)
@@ -47,10 +53,11 @@ internal static class TeamDirectory
         .OfType<Team>()
         .Select(team => Describe(call.Turn, team)));
 
-    private static IEnumerable<Team> TeamsOfMyRound(Call call) => call.Turn.Teams.Listed(Levels.RoundOf(call.State.Level));
+    private static int RoundOf(Call call) => Levels.RoundOf(call.State.Level);
 
-    private static JsonArray ShortList(Call call, IEnumerable<Team> teams) =>
-        Json.Array(teams.Take(LongestList).Select(team => Describe(call.Turn, team)));
+    /// <summary>Loads only the teams that it shows.</summary>
+    private static JsonArray ShortList(Call call, IEnumerable<string> teamIds) =>
+        Json.Array(teamIds.Take(LongestList).Select(id => Describe(call.Turn, call.Turn.Teams.Find(id)!)));
 
     private static JsonObject Describe(Turn turn, Team team) => new()
     {

@@ -6,16 +6,16 @@ internal sealed class TeamStore(Turn turn)
     public Team? Find(string? id)
     {
         var profile = turn.Db.QueryOne(
-            $"SELECT name, description, tag, round, min_level, show_in_search, open FROM teams WHERE id = {id}",
-            row => new TeamProfile(
+            $"SELECT name, description, tag, round, min_level, show_in_search, open, points FROM teams WHERE id = {id}",
+            row => (Profile: new TeamProfile(
                 Name: row.GetString(0),
                 Description: row.GetString(1),
                 Tag: row.GetString(2),
                 Round: row.GetInt32(3),
                 MinLevel: row.GetInt32(4),
                 ShowInSearch: row.GetBoolean(5),
-                IsOpen: row.GetBoolean(6)));
-        if (id is null || profile is null)
+                IsOpen: row.GetBoolean(6)), Points: row.GetInt64(7)));
+        if (id is null || profile.Profile is null)
         {
             return null;
         }
@@ -23,7 +23,7 @@ internal sealed class TeamStore(Turn turn)
         var members = turn.Db.Query(
             $"SELECT player_id, rank FROM members WHERE team_id = {id} ORDER BY rank, rowid",
             row => new Member(row.GetString(0), (Rank)row.GetInt32(1)));
-        return new Team(id, profile, members, turn.Db.Number($"SELECT coalesce(sum(points), 0) FROM scores WHERE team_id = {id}"));
+        return new Team(id, profile.Profile, members, profile.Points);
     }
 
     /// <summary>The one team of which the player is a full member. An application does not count.</summary>
@@ -32,15 +32,23 @@ internal sealed class TeamStore(Turn turn)
     public string? TeamIdOf(string playerId) =>
         turn.Db.Texts($"SELECT team_id FROM members WHERE player_id = {playerId} AND rank < {Rank.Applicant}").FirstOrDefault();
 
-    /// <summary>The teams of a round that may be shown in lists, oldest first.</summary>
-    public IEnumerable<Team> Listed(int round) =>
-        turn.Db.Texts($"SELECT id FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid").Select(id => Find(id)!);
+    /// <summary>The ids of the teams of a round that may be shown in lists, oldest first.</summary>
+    public List<string> Listed(int round) => turn.Db.Texts($"SELECT id FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid");
+
+    /// <summary>The teams of a round that may be shown in lists, oldest first, as their names and tags.</summary>
+    public List<(string Id, string Name, string Tag)> ListedNames(int round) => turn.Db.Query(
+        $"SELECT id, name, tag FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid",
+        row => (row.GetString(0), row.GetString(1), row.GetString(2)));
+
+    /// <summary>The ids of those teams with the most points this week, of equal points the oldest first.</summary>
+    public List<string> Leading(int round, int count) => turn.Db.Texts(
+        $"SELECT id FROM teams WHERE show_in_search AND round = {round} ORDER BY points DESC, rowid LIMIT {count}");
 
     public string? IdOfTag(string tag) => turn.Db.Texts($"SELECT id FROM teams WHERE tag = {tag}").FirstOrDefault();
 
     /// <summary>Creates the team, or replaces its profile.</summary>
     public void Save(string id, TeamProfile profile) => turn.Db.Execute($"""
-        INSERT INTO teams VALUES (
+        INSERT INTO teams (id, name, description, tag, round, min_level, show_in_search, open) VALUES (
             {id}, {profile.Name}, {profile.Description}, {profile.Tag},
             {profile.Round}, {profile.MinLevel}, {profile.ShowInSearch}, {profile.IsOpen})
         ON CONFLICT (id) DO UPDATE SET

@@ -31,6 +31,7 @@ internal static class SupportDesk
 
     public static Reply ShowFaq(World world, Request request) => Page.Show("Frequently asked questions", "Faq");
 
+    /// <summary>Counts every player and team: the one page whose job is the whole of two tables.</summary>
     public static Reply ShowStatus(World world, Request request) => world.Run(turn => Page.Show(
         "Status",
         "Status",

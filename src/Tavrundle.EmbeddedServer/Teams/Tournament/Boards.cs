@@ -3,20 +3,17 @@ namespace Tavrundle.EmbeddedServer.Teams;
 /// <summary>The tournament as the wire shows it: a board for each team, one of all teams and one of all players.</summary>
 internal static class Boards
 {
-    private const string TeamsBoard = "-teams";
-    private const string GlobalBoard = "-global";
-
     /// <summary>All boards share one week.</summary>
     public static JsonNode GetTourney(Call call) => Json.Array([new JsonObject { ["end_active"] = call.Turn.Tournament.WeekEnd }]);
 
     public static JsonNode ListRecords(Call call)
     {
         var board = Load(call) ?? throw ApiException.NotFound("Leaderboard not found.");
-        var owners = call.Request.QueryList("owner_ids").ToHashSet();
+        var owners = call.Request.QueryList("owner_ids").Select(board.Find).OfType<Placing>().OrderBy(placing => placing.Rank);
         return new JsonObject
         {
-            ["records"] = Records(call, board.Index().Take(call.Request.Limit)),
-            ["owner_records"] = Records(call, board.Index().Where(row => owners.Contains(row.Item.OwnerId))),
+            ["records"] = Records(call, board.Top(call.Request.Limit).Select((record, index) => new Placing(record, index + 1))),
+            ["owner_records"] = Records(call, owners),
             ["rank_count"] = Json.Int64(board.Count),
         };
     }
@@ -29,22 +26,24 @@ internal static class Boards
     {
         var board = Load(call) ?? throw ApiException.NotFound("Tournament not found.");
         var owner = call.Request.Ids[1];
-        if (!board.Exists(standing => standing.OwnerId == owner) && IsOwnedByCaller(call, owner))
+        if (board.Find(owner) is null && IsOwnedByCaller(call, owner))
         {
             call.Turn.Tournament.Enter(call.Me);
             board = Load(call)!;
         }
 
-        var limit = call.Request.Limit;
-        var position = board.FindIndex(standing => standing.OwnerId == owner);
-        if (position < 0)
+        if (board.Find(owner) is not { } placing)
         {
             return new JsonObject();
         }
 
-        var first = Math.Clamp(position - (limit / 2), 0, Math.Max(0, board.Count - limit));
-        var page = board.Index().Skip(first).Take(limit);
-        return new JsonObject { ["records"] = Records(call, page), ["rank_count"] = Json.Int64(board.Count) };
+        // The page holds the owner half way down, unless it would then run past either end of the board.
+        var (limit, count) = (call.Request.Limit, board.Count);
+        var first = Math.Clamp(placing.Rank - 1 - (limit / 2), 0, Math.Max(0, count - limit));
+        var above = board.Above(placing.Record, (int)(placing.Rank - 1 - first));
+        above.Reverse();
+        var page = above.Concat(board.From(placing.Record, limit - above.Count)).Select((record, index) => new Placing(record, first + index + 1));
+        return new JsonObject { ["records"] = Records(call, page), ["rank_count"] = Json.Int64(count) };
     }
 
     /// <summary>Whether the owner is the caller or the caller's team, on a board on which the caller can score.</summary>
@@ -52,33 +51,30 @@ internal static class Boards
     {
         var boardId = call.Request.Ids[0];
         return call.Turn.Teams.TeamIdOf(call.Me.Id) is { } teamId
-            && (boardId == TeamsBoard ? owner == teamId : owner == call.Me.Id && (boardId is GlobalBoard || boardId == teamId));
+            && (boardId == Tournament.TeamsBoard
+                ? owner == teamId
+                : owner == call.Me.Id && (boardId is Tournament.GlobalBoard || boardId == teamId));
     }
 
-    private static List<Standing>? Load(Call call) => call.Request.Ids[0] switch
-    {
-        TeamsBoard => call.Turn.Tournament.RankTeams(),
-        GlobalBoard => call.Turn.Tournament.RankPlayers(),
-        var teamId => call.Turn.Teams.Find(teamId) is null ? null : call.Turn.Tournament.RankMembers(teamId),
-    };
+    private static Board? Load(Call call) => call.Turn.Tournament.Board(call.Request.Ids[0]);
 
-    private static JsonArray Records(Call call, IEnumerable<(int Index, Standing Item)> rows) => Json.Array(rows.Select(row =>
+    private static JsonArray Records(Call call, IEnumerable<Placing> placings) => Json.Array(placings.Select(placing =>
     {
         var boardId = call.Request.Ids[0];
-        var (name, avatar) = Describe(call.Turn, boardId, row.Item.OwnerId);
+        var (name, avatar) = Describe(call.Turn, boardId, placing.Record.OwnerId);
         var record = new JsonObject
         {
             ["leaderboard_id"] = boardId,
-            ["owner_id"] = row.Item.OwnerId,
+            ["owner_id"] = placing.Record.OwnerId,
             ["username"] = name,
-            ["rank"] = Json.Int64(row.Index + 1),
+            ["rank"] = Json.Int64(placing.Rank),
             ["metadata"] = Json.Write(new JsonObject { ["name"] = name, ["avatar"] = avatar }),
         };
 
         // As on a stock game server, a zero is left out.
-        if (row.Item.Points != 0)
+        if (placing.Record.Points != 0)
         {
-            record["score"] = Json.Int64(row.Item.Points);
+            record["score"] = Json.Int64(placing.Record.Points);
         }
 
         return record;
@@ -86,7 +82,7 @@ internal static class Boards
 
     private static (string Name, int Avatar) Describe(Turn turn, string boardId, string ownerId)
     {
-        if (boardId == TeamsBoard)
+        if (boardId == Tournament.TeamsBoard)
         {
             return (turn.Teams.Find(ownerId)!.Profile.Name, 0);
         }

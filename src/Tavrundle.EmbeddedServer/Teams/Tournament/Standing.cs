@@ -1,4 +1,5 @@
 namespace Tavrundle.EmbeddedServer.Teams;
 
 /// <summary>A player's or a team's points this week.</summary>
-internal sealed record Standing(string OwnerId, long Points);
+/// <param name="Tie">Of equal points, the lower ranks higher.</param>
+internal sealed record Standing(string OwnerId, long Points, long Tie);

@@ -1,10 +1,14 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tavrundle.EmbeddedServer.Teams;
 
 /// <summary>The weekly tournament. Only members of teams score; of equal scores, the one reached first ranks higher.</summary>
 internal sealed class Tournament(Turn turn)
 {
+    /// <summary>The board of all teams, under its name on the wire; each team's own board is named by the team's id.</summary>
+    public const string TeamsBoard = "-teams";
+
+    /// <summary>The board of all players.</summary>
+    public const string GlobalBoard = "-global";
+
     private const long SecondsPerWeek = 7 * TimeSpan.SecondsPerDay;
 
     // 1970 began on a Thursday.
@@ -25,8 +29,10 @@ internal sealed class Tournament(Turn turn)
             return [];
         }
 
+        // A new row, not a change, so that its sequence tells when the point came.
         var points = PointsOf(player) + 1;
-        turn.Db.Execute($"REPLACE INTO scores (team_id, player_id, points) VALUES ({teamId}, {player.Id}, {points})");
+        turn.Db.Execute($"DELETE FROM scores WHERE player_id = {player.Id}");
+        turn.Db.Execute($"INSERT INTO scores (team_id, player_id, points) VALUES ({teamId}, {player.Id}, {points})");
         return new JsonObject { ["tnmt_score"] = points, ["tnmt_inc"] = 1 };
     }
 
@@ -39,41 +45,43 @@ internal sealed class Tournament(Turn turn)
         }
     }
 
-    public List<Standing> RankPlayers() => turn.Db.Query($"SELECT player_id, points FROM scores ORDER BY points DESC, sequence", Read);
-
-    public List<Standing> RankMembers(string teamId) =>
-        turn.Db.Query($"SELECT player_id, points FROM scores WHERE team_id = {teamId} ORDER BY points DESC, sequence", Read);
-
-    /// <summary>Of equal scores, the one whose last point came first ranks higher; a member entered with 0 points brings none.</summary>
-    public List<Standing> RankTeams() => turn.Db.Query($"""
-        SELECT team_id, sum(points) FROM scores GROUP BY team_id
-        ORDER BY sum(points) DESC, max(CASE WHEN points > 0 THEN sequence END), min(sequence)
-        """, Read);
+    /// <summary>The board of that name: the global board, the teams board or a team's own; null when there is no such team.</summary>
+    public Board? Board(string name) => name switch
+    {
+        GlobalBoard or TeamsBoard => new StoredBoard(turn, name),
+        var teamId when turn.Teams.Find(teamId) is null => null,
+        var teamId => RankMembers(teamId),
+    };
 
     /// <summary>Every turn begins with this, so no timer is needed and a week that ended while the server was off still pays.</summary>
     public void SettleFinishedWeek()
     {
+        // The server table has one row.
         var storedEnd = turn.Db.Number($"SELECT week_end FROM server");
         if (storedEnd == WeekEnd)
         {
             return;
         }
 
-        // Otherwise the clock was put back, and the running week only gets a new end.
+        // Otherwise the clock was put back, and the running week only gets a new end. The settlement is the one job that reads
+        // every team's points and ends every score.
         if (storedEnd <= turn.Now)
         {
-            RankTeams().ForEach(team => SendPrizes(team.OwnerId));
+            turn.Db.Texts($"SELECT owner_id FROM standings WHERE board = {TeamsBoard} ORDER BY points DESC, tie").ForEach(SendPrizes);
             turn.Db.Execute($"DELETE FROM scores");
         }
 
         turn.Db.Execute($"UPDATE server SET week_end = {WeekEnd}");
     }
 
-    private static Standing Read(SqliteDataReader row) => new(row.GetString(0), row.GetInt64(1));
+    private TeamBoard RankMembers(string teamId) => new(turn.Db.Query(
+        $"SELECT player_id, points, sequence FROM scores WHERE team_id = {teamId} ORDER BY points DESC, sequence",
+        row => new Standing(row.GetString(0), row.GetInt64(1), row.GetInt64(2))));
 
     private void SendPrizes(string teamId)
     {
-        foreach (var (index, winner) in RankMembers(teamId).Where(standing => standing.Points > 0).Take(Prizes.Length).Index())
+        var winners = RankMembers(teamId).Top(Prizes.Length).Where(standing => standing.Points > 0);
+        foreach (var (index, winner) in winners.Index())
         {
             turn.Notifications.Send(winner.OwnerId, Notice.Prize(rank: index + 1, Prizes[index].Place, Prizes[index].Cash));
         }

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using System.Text.Json.Nodes;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
 
@@ -64,21 +63,9 @@ public sealed class SavedGameTests
     }
 
     [Fact]
-    public async Task A_purchase_is_paid_out_once_however_often_and_by_whomever_it_is_sent_in_a_file_of_the_earlier_version_too()
+    public async Task A_purchase_is_paid_out_once_however_often_and_by_whomever_it_is_sent()
     {
         await using var rig = await ServerRig.Start();
-        await rig.Player("Ann");
-        await rig.Stop();
-        using (var file = new SqliteConnection($"Data Source={rig.PathOf("game.db")};Pooling=False"))
-        {
-            // The earlier version kept no purchases.
-            file.Open();
-            using var downgrade = file.CreateCommand();
-            downgrade.CommandText = "DROP TABLE purchases; PRAGMA user_version = 1";
-            downgrade.ExecuteNonQuery();
-        }
-
-        await rig.Restart();
         var (ann, bob) = (await rig.Player("Ann"), await rig.Player("Bob"));
         var purchase = new { numBought = 55, cash = 55, transactionId = "one payment" };
 

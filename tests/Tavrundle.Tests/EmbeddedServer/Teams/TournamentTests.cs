@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tavrundle.EmbeddedServer.Teams;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
 
 namespace Tavrundle.Tests.EmbeddedServer;
@@ -81,6 +82,76 @@ public sealed class TournamentTests
             inboxes.Select(inbox => string.Concat(inbox.Select(notice => $"{notice.Code} {notice.Content}"))));
 
         static string Prize(int cash, int rank) => $$"""13 {"t":"hc","p":{{cash}},"rank":{{rank}}}""";
+    }
+
+    /// <summary>
+    /// Thousands of points, so that the ties of each score fall into several of the blocks in which the server tallies records. Ranks
+    /// and pages are checked against the boards' order worked out here from the order in which the points came.
+    /// </summary>
+    [Fact]
+    public async Task A_crowded_board_ranks_and_pages_every_record_as_the_order_of_the_points_says()
+    {
+        await using var rig = await ServerRig.Start();
+        var random = new Random(17);
+        var crowd = new List<(string Player, string Team)>();
+        for (var teamNumber = 0; teamNumber < 150; teamNumber++)
+        {
+            var ownerId = rig.Backstage.PlayerOfDevice($"owner-{teamNumber}");
+            var teamId = rig.Backstage.FoundTeam(ownerId, new($"Team {teamNumber}", "", $"T{teamNumber:D2}", 1, 1, true, true));
+            crowd.Add((ownerId, teamId));
+            for (var member = 1; member < 5; member++)
+            {
+                crowd.Add((rig.Backstage.PlayerOfDevice($"member-{teamNumber}-{member}"), teamId));
+                rig.Backstage.AddMember(teamId, crowd[^1].Player, Rank.Member);
+            }
+        }
+
+        // Each point and each entry with none takes the next sequence, which breaks ties between equal scores.
+        var records = new Dictionary<string, (string Team, long Points, long Tie)>();
+        var sequence = 0L;
+        for (var point = 0; point < 2500; point++)
+        {
+            var (player, team) = crowd[random.Next(crowd.Count / 2)];
+            rig.Backstage.AwardPoints(player, 1);
+            records[player] = (team, records.GetValueOrDefault(player).Points + 1, ++sequence);
+        }
+
+        var (newcomersId, newcomers) = await rig.Team("NEW", "Nia", "Ned");
+        foreach (var newcomer in newcomers)
+        {
+            await Board(newcomer, "-global", newcomer.Id);
+            records[newcomer.Id] = (newcomersId, 0, ++sequence);
+        }
+
+        var players = records.OrderByDescending(record => record.Value.Points).ThenBy(record => record.Value.Tie).Select(Row).ToList();
+        var teams = records.GroupBy(record => record.Value.Team, record => record.Value)
+            .Select(team => (Owner: team.Key, Points: team.Sum(record => record.Points), Tie: team.Any(record => record.Points > 0)
+                ? team.Where(record => record.Points > 0).Max(record => record.Tie)
+                : team.Min(record => record.Tie)))
+            .OrderByDescending(team => team.Points).ThenBy(team => team.Tie)
+            .Select(team => $"{team.Owner} {team.Points}")
+            .ToList();
+        var reader = newcomers[0];
+        foreach (var (boardId, expected) in new[] { ("-global", players), ("-teams", teams) })
+        {
+            var top = await reader.Client.ListLeaderboardRecordsAsync(reader.Session, boardId, [expected[^1].Split(' ')[0]], limit: 20);
+            var last = Assert.Single(top.OwnerRecords);
+            Assert.Equal(expected.Take(20), top.Records.Select(Owned));
+            Assert.Equal($"{expected.Count} {expected.Count} {expected[^1]}", $"{top.RankCount} {last.Rank} {Owned(last)}");
+
+            foreach (var position in Enumerable.Range(0, expected.Count).Where(position => position % 7 == 0 || position >= expected.Count - 3))
+            {
+                var owner = expected[position].Split(' ')[0];
+                var page = await reader.Client.ListTournamentRecordsAroundOwnerAsync(reader.Session, boardId, owner, limit: 9);
+                var first = Math.Clamp(position - 4, 0, expected.Count - 9);
+                Assert.Equal(expected.Skip(first).Take(9), page.Records.Select(Owned));
+                Assert.Equal(Enumerable.Range(first + 1, 9).Select(number => $"{number}"), page.Records.Select(record => record.Rank));
+            }
+        }
+
+        static string Row(KeyValuePair<string, (string Team, long Points, long Tie)> record) => $"{record.Key} {record.Value.Points}";
+
+        static string Owned(Nakama.IApiLeaderboardRecord record) => $"{record.OwnerId} {record.Score ?? "0"}";
     }
 
     [Fact]
