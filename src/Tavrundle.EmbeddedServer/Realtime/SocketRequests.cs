@@ -18,6 +18,9 @@ internal static class SocketRequests
         ("ping", (_, _, _) => new JsonObject { ["pong"] = new JsonObject() }),
     ];
 
+    /// <summary>The kinds of envelope that the server answers.</summary>
+    public static IEnumerable<string> Names => Handlers.Select(handler => handler.Name);
+
     /// <summary>Answers one envelope under its own <c>cid</c>. False when it is none that the server knows.</summary>
     public static bool Answer(World world, PlayerSocket socket, string text)
     {

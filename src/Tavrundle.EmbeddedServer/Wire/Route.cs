@@ -18,6 +18,8 @@ internal sealed class Route(string method, string pattern, Func<World, Request, 
     /// <summary>In bytes. The usual limit leaves room for a remote log line that quotes a long-time player's whole state.</summary>
     public int BodyLimit { get; init; } = Megabyte;
 
+    public override string ToString() => $"{method} {pattern}";
+
     /// <summary>The ids in the path, or null when this is not the route asked for.</summary>
     public List<string>? Match(string requestMethod, string[] path)
     {

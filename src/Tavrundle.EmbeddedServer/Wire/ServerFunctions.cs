@@ -59,6 +59,8 @@ internal static class ServerFunctions
         Function("GetTourney", Boards.GetTourney),
     ], StringComparer.OrdinalIgnoreCase);
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     public static Reply Serve(World world, Request request) => Call.Run(world, request, Payload.Unwrap, call =>
     {
         var function = ByName.GetValueOrDefault(request.Ids[0]) ?? throw ApiException.NotFound("RPC function not found");

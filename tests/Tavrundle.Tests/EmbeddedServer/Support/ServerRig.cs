@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Nakama;
 using Tavrundle.EmbeddedServer;
@@ -19,7 +20,11 @@ internal sealed class ServerRig : IAsyncDisposable
     private GameServer? _server;
 
     /// <summary>A rig whose server has not started yet.</summary>
-    public ServerRig() => _adapter = new HttpRequestAdapter(Http);
+    public ServerRig()
+    {
+        Http = new(new WatchedHandler(request => BeforeRequest(request)));
+        _adapter = new HttpRequestAdapter(Http);
+    }
 
     public FakeTimeProvider Clock { get; } = new(Wednesday);
 
@@ -27,10 +32,17 @@ internal sealed class ServerRig : IAsyncDisposable
 
     public ConcurrentQueue<string> Log { get; } = new();
 
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    /// <summary>Every client of the rig sends through this, the game-server client included.</summary>
+    public HttpClient Http { get; }
+
+    /// <summary>Sees each HTTP request of the rig's clients as it leaves.</summary>
+    public Action<HttpRequestMessage> BeforeRequest { get; set; } = _ => { };
 
     /// <summary>Runs while an e-mail sign-in is between its turns.</summary>
     public Func<Task> AfterPasswordWork { get; set; } = () => Task.CompletedTask;
+
+    /// <summary>Sees each statement that the server runs, with its parameters, inside its turn and just before it runs.</summary>
+    public Action<SqliteCommand> BeforeStatement { get; set; } = _ => { };
 
     public ServerOptions Options => new(_folder.FullName)
     {
@@ -38,6 +50,7 @@ internal sealed class ServerRig : IAsyncDisposable
         TokenTime = TokenClock,
         Log = Log.Enqueue,
         AfterPasswordWork = () => AfterPasswordWork(),
+        BeforeStatement = command => BeforeStatement(command),
     };
 
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
