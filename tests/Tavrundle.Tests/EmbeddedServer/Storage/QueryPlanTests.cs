@@ -51,6 +51,7 @@ public sealed partial class QueryPlanTests(GameTour tour) : IClassFixture<GameTo
 
         AssertThroughKeys([.. triggers.SelectMany(trigger => TriggerBody().Match(trigger[2]).Groups[1].Value
             .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Where(statement => !Guard().IsMatch(statement))
             .Select(statement => RowValue().Replace(statement, "@$1_$2"))
             .Select(statement => Plan(database, $"the trigger {trigger[0]} on {trigger[1]}", statement)))]);
     }
@@ -122,6 +123,10 @@ public sealed partial class QueryPlanTests(GameTour tour) : IClassFixture<GameTo
     /// <summary>Our triggers hold no semicolon inside a string.</summary>
     [GeneratedRegex(@"\bBEGIN\b(.*)\bEND\s*;?\s*$", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex TriggerBody();
+
+    /// <summary>A trigger that refuses a change reads no rows, and SQLite plans its RAISE only inside the trigger.</summary>
+    [GeneratedRegex(@"^SELECT RAISE\(", RegexOptions.IgnoreCase)]
+    private static partial Regex Guard();
 
     [GeneratedRegex(@"\b(new|old)\.""?(\w+)""?", RegexOptions.IgnoreCase)]
     private static partial Regex RowValue();
