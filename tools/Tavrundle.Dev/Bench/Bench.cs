@@ -123,11 +123,14 @@ internal static class Bench
             growth_ratio: {Held("two_hours") / Held("ten_minutes"):0.00}
             idle_alloc_bytes: {figures["idle_median_bytes"]:0}
             guess_ratio: {figures["moves_under_guesses_median_ms"] / figures["moves_at_rest_median_ms"]:0.00}
-            sign_in_ratio: {figures["sign_in_at_6000_ms"] / figures["sign_in_at_1000_ms"]:0.00}
+            {string.Join('\n', ServerTrial.Lines.Select(line => $"{line.Name}_ratio: {Grown(line.Name):0.00}"))}
 
             {string.Join('\n', figures.Lines)}
             """);
 
         double Held(string time) => figures[$"{time}_heap_mb"] + figures[$"{time}_textures_mb"];
+
+        double Grown(string line) =>
+            figures[$"{line}_at_{ServerTrial.ManyPlayers}_ms"] / figures[$"{line}_at_{ServerTrial.FewPlayers}_ms"];
     }
 }
