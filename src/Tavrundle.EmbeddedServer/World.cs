@@ -15,6 +15,8 @@ internal sealed class World : IDisposable
         Connection = connection;
         Database = Database.Open(folder.Database);
         Database.BeforeStatement = options.BeforeStatement;
+
+        // The server table has one row.
         Tokens = new TokenSigner(Database.QueryOne($"SELECT token_secret FROM server", row => row.GetString(0))!);
     }
 

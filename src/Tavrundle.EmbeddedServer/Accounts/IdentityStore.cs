@@ -13,6 +13,7 @@ internal sealed class IdentityStore(Turn turn)
     public string SubjectOf(Player player, string provider) =>
         turn.Db.Texts($"SELECT subject FROM identities WHERE player_id = {player.Id} AND provider = {provider}").FirstOrDefault("");
 
+    /// <summary>All of them: the test sign-ins of one provider all know each other.</summary>
     public List<string> PlayersOf(string provider) => turn.Db.Texts($"SELECT player_id FROM identities WHERE provider = {provider}");
 
     public Player CreatePlayer(Identity identity)

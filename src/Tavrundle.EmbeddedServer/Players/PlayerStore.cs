@@ -106,7 +106,10 @@ internal sealed class PlayerStore(Turn turn)
             turn.Db.Number($"SELECT count(*) FROM players WHERE username = {candidate} AND id <> {playerId}") > 0;
     }
 
-    /// <summary>The numbers that follow the stem in the names taken, found through the index of names.</summary>
+    /// <summary>
+    /// The numbers that follow the stem in the names taken, found through the index of names. They are read once a run for each stem,
+    /// the guests' name among them, and then kept in <see cref="NameNumbers"/>.
+    /// </summary>
     private IEnumerable<long> NumbersAfter(string stem) => turn.Db
         .Texts($"SELECT username FROM players WHERE username >= {stem + "0"} AND username < {stem + ":"}")
         .Select(name => name[stem.Length..])

@@ -204,6 +204,7 @@ internal static class Schema
             SELECT RAISE(ABORT, 'a score is replaced, never changed');
         END;
 
+        -- The scores of a file of an earlier version, read whole once to fill what the triggers keep from now on.
         UPDATE teams SET points = (SELECT coalesce(sum(points), 0) FROM scores WHERE team_id = teams.id);
         INSERT INTO standings SELECT '-global', player_id, points, sequence FROM scores;
         INSERT INTO standings

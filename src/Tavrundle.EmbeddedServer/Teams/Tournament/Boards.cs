@@ -26,13 +26,15 @@ internal static class Boards
     {
         var board = Load(call) ?? throw ApiException.NotFound("Tournament not found.");
         var owner = call.Request.Ids[1];
-        if (board.Find(owner) is null && IsOwnedByCaller(call, owner))
+        var placing = board.Find(owner);
+        if (placing is null && IsOwnedByCaller(call, owner))
         {
             call.Turn.Tournament.Enter(call.Me);
             board = Load(call)!;
+            placing = board.Find(owner);
         }
 
-        if (board.Find(owner) is not { } placing)
+        if (placing is null)
         {
             return new JsonObject();
         }

@@ -48,6 +48,8 @@ public sealed class UpgradeTests
         {
             var teamId = (string)team!["id"]!;
             Assert.Equal(Board(team["board"]!), await Board(ann, teamId));
+            var points = team["board"]!.AsArray().Sum(record => (int)record!["score"]!);
+            Has($"{{'score':{points}}}", await ann.Call("GetTeam", new { teamId }));
             var ranks = team["members"]!.AsArray().Select(member => $"{member!["name"]}:{member["rank"]}");
             Assert.Equal(string.Join(' ', ranks), await ann.Ranks(teamId));
         }

@@ -84,6 +84,38 @@ public sealed class TournamentTests
         static string Prize(int cash, int rank) => $$"""13 {"t":"hc","p":{{cash}},"rank":{{rank}}}""";
     }
 
+    [Fact]
+    public async Task A_member_who_goes_takes_his_points_and_his_tie_off_every_board()
+    {
+        await using var rig = await ServerRig.Start();
+        var (teamId, players) = await rig.Team("ABC", "Ann", "Bob", "Cy", "Di");
+        var (ann, bob, cy, di) = (players[0], players[1], players[2], players[3]);
+        var (_, rivals) = await rig.Team("XYZ", "Xen");
+        await Score(ann, rivals[0], ann, rivals[0], bob, cy);
+        await Board(di, "-global", di.Id);
+        Assert.Equal("1 Ann 2, 2 Xen 2, 3 Bob 1, 4 Cy 1, 5 Di 0", await Board(ann, "-global", ann.Id));
+        Assert.Equal("1 Team ABC 4, 2 Team XYZ 2", await Board(ann, "-teams", teamId));
+
+        await bob.Leave(teamId);
+        Assert.Equal("1 Team ABC 3, 2 Team XYZ 2", await Board(ann, "-teams", teamId));
+        Assert.Equal(["Team ABC 3", "Team XYZ 2"], await TopTeams(rivals[0]));
+
+        // The team's last point is now Ann's, which came before Xen's; Di's entry with none does not count.
+        await rig.Client.KickGroupUsersAsync(ann.Session, teamId, [cy.Id]);
+        Assert.Equal("1 Team ABC 2, 2 Team XYZ 2", await Board(ann, "-teams", teamId));
+        await di.Call("DeleteAccount");
+        Assert.Equal("1 Ann 2, 2 Xen 2", await Board(ann, "-global", ann.Id));
+        Assert.Equal("1 Ann 2", await Board(ann, teamId, ann.Id));
+        Has("{'score':2}", await ann.Call("GetMyTeam"));
+
+        await rig.Client.DeleteGroupAsync(ann.Session, teamId);
+        Assert.Equal("1 Xen 2", await Board(rivals[0], "-global", rivals[0].Id));
+        Assert.Equal(["Team XYZ 2"], await TopTeams(rivals[0]));
+
+        static async Task<string[]> TopTeams(WirePlayer reader) =>
+            [.. (await reader.Call("GetTopTeams")).AsArray().Select(team => $"{team!["name"]} {team["score"]}")];
+    }
+
     /// <summary>
     /// Thousands of points, so that the ties of each score fall into several of the blocks in which the server tallies records. Ranks
     /// and pages are checked against the boards' order worked out here from the order in which the points came.
