@@ -73,7 +73,7 @@ internal sealed partial record QueryPlan(string Source, string Statement, IReadO
         foreach (var (index, (depth, detail)) in Lines.Index())
         {
             ancestors.RemoveRange(depth, ancestors.Count - depth);
-            if (IsFault(detail, built, mergesParts: ancestors.Exists(line => line.StartsWith("MERGE ", StringComparison.Ordinal))))
+            if (IsFault(detail, built, mergesParts: ancestors.Contains("MERGE (UNION)")))
             {
                 yield return index;
             }
@@ -90,7 +90,7 @@ internal sealed partial record QueryPlan(string Source, string Statement, IReadO
         }
 
         // Sorting the rows of a union or of DISTINCT is sorting a result that keys have found already. A union that SQLite merges
-        // sorts each of its parts for the merge, under the name of ORDER BY.
+        // sorts each of its parts for the merge, under the name of ORDER BY; a merge of another kind keeps the rule.
         if (detail.StartsWith("USE TEMP B-TREE FOR ", StringComparison.Ordinal))
         {
             var sorts = detail.Contains("ORDER BY", StringComparison.Ordinal) && !mergesParts;
