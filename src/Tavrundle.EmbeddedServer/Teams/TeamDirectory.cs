@@ -41,7 +41,7 @@ internal static class TeamDirectory
 
     public static JsonNode GetRandomTeams(Call call)
     {
-        var ids = call.Turn.Teams.Listed(RoundOf(call)).ToArray();
+        var ids = call.Turn.Teams.ListedIds(RoundOf(call)).ToArray();
         RandomNumberGenerator.Shuffle(ids.AsSpan());
         return ShortList(call, ids);
     }

@@ -3,6 +3,9 @@ namespace Tavrundle.EmbeddedServer.Teams;
 /// <summary>The stored teams. <see cref="Roster"/> changes who is in them.</summary>
 internal sealed class TeamStore(Turn turn)
 {
+    // Enough for a list of suggestions, unless most teams are full.
+    private const int ListedPage = 50;
+
     public Team? Find(string? id)
     {
         var profile = turn.Db.QueryOne(
@@ -32,13 +35,41 @@ internal sealed class TeamStore(Turn turn)
     public string? TeamIdOf(string playerId) =>
         turn.Db.Texts($"SELECT team_id FROM members WHERE player_id = {playerId} AND rank < {Rank.Applicant}").FirstOrDefault();
 
-    /// <summary>The ids of the teams of a round that may be shown in lists, oldest first.</summary>
-    public List<string> Listed(int round) => turn.Db.Texts($"SELECT id FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid");
+    /// <summary>The ids of the teams of a round that may be shown in lists, oldest first, read a page at a time as they are taken.</summary>
+    public IEnumerable<string> Listed(int round)
+    {
+        var after = 0L;
+        List<(long Row, string Id)> page;
+        do
+        {
+            page = turn.Db.Query(
+                $"""
+                SELECT rowid, id FROM teams WHERE show_in_search AND round = {round} AND rowid > {after}
+                ORDER BY rowid LIMIT {ListedPage}
+                """,
+                row => (row.GetInt64(0), row.GetString(1)));
+            foreach (var (row, id) in page)
+            {
+                after = row;
+                yield return id;
+            }
+        }
+        while (page.Count == ListedPage);
+    }
 
-    /// <summary>The teams of a round that may be shown in lists, oldest first, as their names and tags.</summary>
-    public List<(string Id, string Name, string Tag)> ListedNames(int round) => turn.Db.Query(
-        $"SELECT id, name, tag FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid",
-        row => (row.GetString(0), row.GetString(1), row.GetString(2)));
+    /// <summary>
+    /// The teams of a round that may be shown in lists, oldest first, as their names and tags: all of them, but read from an index
+    /// that holds what a search compares.
+    /// </summary>
+    public List<(string Id, string Name, string Tag)> ListedNames(int round) => [.. turn.Db
+        .Query(
+            $"SELECT rowid, id, name, tag FROM teams WHERE show_in_search AND round = {round}",
+            row => (Row: row.GetInt64(0), Id: row.GetString(1), Name: row.GetString(2), Tag: row.GetString(3)))
+        .OrderBy(team => team.Row)
+        .Select(team => (team.Id, team.Name, team.Tag))];
+
+    /// <summary>The ids of the teams of a round that may be shown in lists, in no order, read from an index that holds them.</summary>
+    public List<string> ListedIds(int round) => turn.Db.Texts($"SELECT id FROM teams WHERE show_in_search AND round = {round}");
 
     /// <summary>The ids of those teams with the most points this week, of equal points the oldest first.</summary>
     public List<string> Leading(int round, int count) => turn.Db.Texts(

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text.Json.Nodes;
 using Nakama;
+using Tavrundle.EmbeddedServer.Teams;
 using static Tavrundle.Tests.EmbeddedServer.WireAssert;
 
 namespace Tavrundle.Tests.EmbeddedServer;
@@ -161,6 +162,26 @@ public sealed class TeamTests
         Assert.Equal(["TOP"], await Tags(seeker.Call("SearchTeams", new { searchText = "top", round = 2 })));
         Assert.Equal(["LOW"], await Tags(seeker.Call("SearchTeams", new { searchText = "team l", round = 2 })));
         Assert.Empty(await Tags(seeker.Call("SearchTeams", new { searchText = "%", round = 2 })));
+    }
+
+    /// <summary>More teams than the server reads at a time, with the ones that fit at the end.</summary>
+    [Fact]
+    public async Task A_long_list_of_teams_is_read_through_to_the_ones_that_fit()
+    {
+        await using var rig = await ServerRig.Start();
+        foreach (var number in Enumerable.Range(0, 60))
+        {
+            var profile = new TeamProfile($"Team A{number:D2}", "", $"A{number:D2}", 1, number < 55 ? 300 : 1, true, true);
+            rig.Backstage.FoundTeam(rig.Backstage.PlayerOfDevice($"owner-{number}"), profile);
+        }
+
+        var seeker = await rig.Player("Seeker");
+
+        Assert.Equal(["A55", "A56", "A57", "A58", "A59"], await Tags(seeker.Call("GetSuggestedTeams")));
+        Assert.Equal(["A57"], await Tags(seeker.Call("SearchTeams", new { searchText = "a57", round = 1 })));
+        var found = await Tags(seeker.Call("SearchTeams", new { searchText = "team a5", round = 1 }));
+        Assert.Equal(Enumerable.Range(50, 10).Select(number => $"A{number}"), found);
+        Assert.Equal(20, (await Tags(seeker.Call("GetRandomTeams"))).Distinct().Count());
     }
 
     [Fact]
