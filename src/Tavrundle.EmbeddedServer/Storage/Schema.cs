@@ -131,9 +131,6 @@ internal static class Schema
         CREATE INDEX notifications_by_player ON notifications (player_id);
         CREATE INDEX purchases_by_player ON purchases (player_id);
         CREATE INDEX teams_by_round ON teams (round) WHERE show_in_search;
-        -- What a search compares of every team of a round, and what a random pick draws from, so that they read the index alone:
-        -- the column of the condition too, or SQLite would read the table to test it.
-        CREATE INDEX team_names_by_round ON teams (round, show_in_search, name, tag, id) WHERE show_in_search;
 
         -- A team's points this week, its members' together, by which the lists of teams rank it.
         ALTER TABLE teams ADD COLUMN points INTEGER NOT NULL DEFAULT 0;

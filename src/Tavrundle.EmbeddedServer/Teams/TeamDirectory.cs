@@ -41,7 +41,8 @@ internal static class TeamDirectory
 
     public static JsonNode GetRandomTeams(Call call)
     {
-        var ids = call.Turn.Teams.ListedIds(RoundOf(call)).ToArray();
+        // Every listed team of the round, so that each is as likely as the others: reading them grows with the teams of the round.
+        var ids = call.Turn.Teams.Listed(RoundOf(call)).ToArray();
         RandomNumberGenerator.Shuffle(ids.AsSpan());
         return ShortList(call, ids);
     }

@@ -58,18 +58,12 @@ internal sealed class TeamStore(Turn turn)
     }
 
     /// <summary>
-    /// The teams of a round that may be shown in lists, oldest first, as their names and tags: all of them, but read from an index
-    /// that holds what a search compares.
+    /// The teams of a round that may be shown in lists, oldest first, as their names and tags. All of them, for a search that
+    /// compares every name as the player wrote it, whatever its case: reading them grows with the teams of the round.
     /// </summary>
-    public List<(string Id, string Name, string Tag)> ListedNames(int round) => [.. turn.Db
-        .Query(
-            $"SELECT rowid, id, name, tag FROM teams WHERE show_in_search AND round = {round}",
-            row => (Row: row.GetInt64(0), Id: row.GetString(1), Name: row.GetString(2), Tag: row.GetString(3)))
-        .OrderBy(team => team.Row)
-        .Select(team => (team.Id, team.Name, team.Tag))];
-
-    /// <summary>The ids of the teams of a round that may be shown in lists, in no order, read from an index that holds them.</summary>
-    public List<string> ListedIds(int round) => turn.Db.Texts($"SELECT id FROM teams WHERE show_in_search AND round = {round}");
+    public List<(string Id, string Name, string Tag)> ListedNames(int round) => turn.Db.Query(
+        $"SELECT id, name, tag FROM teams WHERE show_in_search AND round = {round} ORDER BY rowid",
+        row => (row.GetString(0), row.GetString(1), row.GetString(2)));
 
     /// <summary>The ids of those teams with the most points this week, of equal points the oldest first.</summary>
     public List<string> Leading(int round, int count) => turn.Db.Texts(

@@ -5,7 +5,8 @@ namespace Tavrundle.Dev;
 /// <summary>
 /// <c>./dev bench</c>: measures the game against a bare window, on a virtual display. Both are first published as
 /// native programs, as the game is for players, and each trial starts one of them afresh. Only the two-hour growth trial runs on
-/// the test server inside this tool, as its figures are of the managed heap and the textures alone.
+/// the test server inside this tool, as its figures are of the managed heap and the textures alone, and the server trial, which
+/// talks to embedded servers of its own.
 /// </summary>
 internal static class Bench
 {

@@ -26,6 +26,12 @@ public sealed class UpgradeTests
         await rig.Restart();
         await rig.Stop();
         Assert.Equal(3, Version(rig));
+        await using (var fresh = await ServerRig.Start())
+        {
+            await fresh.Stop();
+            Assert.Equal(Schema(fresh), Schema(rig));
+        }
+
         foreach (var (name, rows) in ReadTables(rig, columns))
         {
             Assert.True(tables[name].SequenceEqual(rows), $"The table {name} now holds {string.Join(", ", rows)}");

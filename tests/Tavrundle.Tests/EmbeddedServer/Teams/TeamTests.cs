@@ -164,23 +164,27 @@ public sealed class TeamTests
         Assert.Empty(await Tags(seeker.Call("SearchTeams", new { searchText = "%", round = 2 })));
     }
 
-    /// <summary>More teams than the server reads at a time, with the ones that fit at the end.</summary>
+    /// <summary>
+    /// More teams than the server reads at a time, the ones that fit on either side of where it reads on; the younger a team, the
+    /// earlier its name comes in the alphabet.
+    /// </summary>
     [Fact]
-    public async Task A_long_list_of_teams_is_read_through_to_the_ones_that_fit()
+    public async Task A_long_list_of_teams_is_read_through_to_the_ones_that_fit_oldest_first()
     {
         await using var rig = await ServerRig.Start();
         foreach (var number in Enumerable.Range(0, 60))
         {
-            var profile = new TeamProfile($"Team A{number:D2}", "", $"A{number:D2}", 1, number < 55 ? 300 : 1, true, true);
+            var minLevel = number is >= 48 and < 54 ? 1 : 300;
+            var profile = new TeamProfile($"Team A{59 - number:D2}", "", $"A{number:D2}", 1, minLevel, true, true);
             rig.Backstage.FoundTeam(rig.Backstage.PlayerOfDevice($"owner-{number}"), profile);
         }
 
         var seeker = await rig.Player("Seeker");
 
-        Assert.Equal(["A55", "A56", "A57", "A58", "A59"], await Tags(seeker.Call("GetSuggestedTeams")));
+        Assert.Equal(["A48", "A49", "A50", "A51", "A52", "A53"], await Tags(seeker.Call("GetSuggestedTeams")));
         Assert.Equal(["A57"], await Tags(seeker.Call("SearchTeams", new { searchText = "a57", round = 1 })));
         var found = await Tags(seeker.Call("SearchTeams", new { searchText = "team a5", round = 1 }));
-        Assert.Equal(Enumerable.Range(50, 10).Select(number => $"A{number}"), found);
+        Assert.Equal(Enumerable.Range(0, 10).Select(number => $"A{number:D2}"), found);
         Assert.Equal(20, (await Tags(seeker.Call("GetRandomTeams"))).Distinct().Count());
     }
 
